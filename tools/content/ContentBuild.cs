@@ -1,0 +1,35 @@
+namespace Pavro.Content;
+
+/// <summary>Where one run of the content build reads and writes. Output paths have their folders made.</summary>
+public sealed class ContentBuild(string repository, string output)
+{
+    private const string HotAssetFolder = "server/vuzsmallres/pavro/dravoHotAssets/22/desktop";
+
+    public EmojiSource Emoji { get; } = new(Path.Combine(repository, "node_modules/@lobehub/fluent-emoji-3d/assets"));
+
+    /// <summary>A file of the repository, which must exist.</summary>
+    public string Source(string path)
+    {
+        var file = Path.Combine(repository, path);
+        return File.Exists(file) ? file : throw new ContentException($"{path} is missing");
+    }
+
+    /// <summary>A file that the game loads by resource path, beside the hand-written ones.</summary>
+    public string Resource(string path) => Output($"resources/{path}");
+
+    /// <summary>A file that ships with the game and is read as a file: bundles and their catalogues.</summary>
+    public string Packaged(string path) => Output($"packaged/{path}");
+
+    /// <summary>A file of the resource server, by its path from the server's root.</summary>
+    public string Server(string path) => Output($"server/{path}");
+
+    /// <summary>A file of the server's album and room folder for this version and the desktop channel.</summary>
+    public string HotAsset(string path) => Output($"{HotAssetFolder}/{path}");
+
+    public string Output(string path)
+    {
+        var file = Path.Combine(output, path);
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        return file;
+    }
+}

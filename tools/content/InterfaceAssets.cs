@@ -1,0 +1,28 @@
+namespace Pavro.Content;
+
+/// <summary>The fonts and emoji pictures that screens are made from, and their licences.</summary>
+public static class InterfaceAssets
+{
+    private const string Fonts = "node_modules/@expo-google-fonts";
+
+    public static void Build(ContentBuild build)
+    {
+        File.Copy(build.Source($"{Fonts}/fredoka/600SemiBold/Fredoka_600SemiBold.ttf"), build.Resource("fonts/latin.ttf"), true);
+        File.Copy(build.Source($"{Fonts}/noto-sans-sc/700Bold/NotoSansSC_700Bold.ttf"), build.Resource("fonts/fallback.ttf"), true);
+        File.Copy(build.Source($"{Fonts}/fredoka/LICENSE_FONT"), build.Output("licenses/Fredoka.txt"), true);
+        File.Copy(build.Source($"{Fonts}/noto-sans-sc/LICENSE_FONT"), build.Output("licenses/NotoSansSC.txt"), true);
+        File.Copy(build.Source("tools/content/FluentEmoji.txt"), build.Output("licenses/FluentEmoji.txt"), true);
+
+        var emoji = new BundleWriter();
+        foreach (var (name, file) in build.Emoji.Files.Where(entry => !IsPersonVariant(entry.Key)))
+        {
+            emoji.AddPicture(name, File.ReadAllBytes(file));
+        }
+
+        File.WriteAllBytes(build.Resource("emoji.bundle"), emoji.ToBytes());
+    }
+
+    // Skin tones and joined sequences are more than half of the set, and no screen shows one.
+    private static bool IsPersonVariant(string emoji) =>
+        emoji.EnumerateRunes().Any(rune => rune.Value is 0x200D or (>= 0x1F3FB and <= 0x1F3FF));
+}
