@@ -9,6 +9,7 @@ if (args is not [var repository, var output])
 Action<ContentBuild>[] steps =
 [
     InterfaceAssets.Build,
+    SoundAssets.Build,
 ];
 
 try
