@@ -9,9 +9,9 @@ public static class AnimalCalls
         ["link31-2"] = () => Effects.Call(Moo()),
         ["link31-3"] = () => Effects.Call(Meow()),
         ["link31-4"] = () => Effects.Call(Bleat()),
-        ["link32-1"] = () => Effects.Call(Birdsong()),
-        ["link32-3"] = () => Effects.Call(Croak()),
-        ["link32-4"] = () => Effects.Call(Quack(1) + Quack(0.93).After(0.24) * 0.8),
+        ["link32-1"] = () => Effects.Call(Roar()),
+        ["link32-3"] = () => Effects.Call(Trumpet()),
+        ["link32-4"] = () => Effects.Call(Chatter()),
     };
 
     private static Sound Bark(double pitch)
@@ -32,20 +32,24 @@ public static class AnimalCalls
         Mouth(Throat(new(285, 330, 320, 290), 0.7, vibrato: 0.045, vibratoHertz: 10), new(480, 850, 850, 800, 750), 1850)
             .Flutter(10, 0.65).Fade(0.025, 0.2);
 
-    private static Sound Birdsong()
+    private static Sound Roar()
     {
-        var chirp = Synth.Tone(new(2300, 3700, 2900), 0.08).Fade(0.015, 0.03);
-        var trill = Synth.Tone(new(3300, 2600), 0.24, vibrato: 0.1, vibratoHertz: 25).Flutter(25, 0.8).Fade(0.02, 0.08);
-        return (chirp + chirp.After(0.14) + trill.After(0.3)) * 0.5;
+        var throat = Throat(new(95, 175, 160, 115, 72), 1, vibrato: 0.09, vibratoHertz: 37) + Synth.Noise(600, 1, 0.4) * 4;
+        return Mouth(throat, new(300, 680, 640, 480, 280), new(750, 1250, 1150, 900, 650)).Flutter(27, 0.6).Fade(0.12, 0.5);
     }
 
-    private static Sound Croak() =>
-        Mouth(Throat(new(48, 62), 0.15), new(620, 760), new(1500, 1800)).Fade(0.02, 0.04)
-        + Mouth(Throat(new(85, 105), 0.1), new(800, 1000), new(1900, 2300)).Fade(0.01, 0.04).After(0.2);
+    private static Sound Trumpet()
+    {
+        var blast = Throat(new(340, 560, 590, 610, 590, 450), 0.8, vibrato: 0.025, vibratoHertz: 41) + Synth.Noise(1800, 0.8) * 0.8;
+        return Mouth(blast, new(800, 1500, 1600, 1100), new(1900, 2900, 3000, 2300)).HighPass(500).Fade(0.05, 0.18);
+    }
 
-    private static Sound Quack(double pitch) =>
-        Mouth(Throat(new(235 * pitch, 265 * pitch, 195 * pitch), 0.18), new(700, 1150, 1100, 850), new(1500, 2300, 2200, 1900))
-            .HighPass(600).Flutter(70, 0.35).Fade(0.012, 0.06);
+    // "Oo, oo, aa, aa!"
+    private static Sound Chatter() =>
+        Hoot(330, 420) * 0.6 + Hoot(370, 460).After(0.17) * 0.7 + Hoot(620, 1150).After(0.36) + Hoot(690, 1250).After(0.55);
+
+    private static Sound Hoot(double hertz, double vowelHertz) =>
+        Mouth(Throat(new(hertz * 0.75, hertz * 1.15, hertz * 0.9), 0.14), vowelHertz, vowelHertz * 1.8).Fade(0.02, 0.06);
 
     private static Sound Throat(Curve hertz, double seconds, double vibrato = 0.008, double vibratoHertz = 23) =>
         Synth.Tone(hertz, seconds, brightness: Math.Exp(-hertz.At(0.5) / 2200), vibrato, vibratoHertz);
