@@ -9,6 +9,8 @@ if (args is not [var repository, var output])
 Action<ContentBuild>[] steps =
 [
     InterfaceAssets.Build,
+    AlbumFiles.Build,
+    RewardTables.Check,
     SoundAssets.Build,
 ];
 

@@ -44,6 +44,16 @@ public sealed class Painter(SKCanvas canvas, EmojiSource emoji)
     public void Shadow(SKPath shape, float drop = 6, float blur = 6, float opacity = 0.25f) =>
         Fill(shape.Placed(0, drop), SKColors.Black.Opacity(opacity), blur);
 
+    /// <summary>Draws anything at all over the soft shadow that it casts.</summary>
+    public void Shadowed(Action draw, float drop = 6, float blur = 6, float opacity = 0.25f)
+    {
+        using var shadow = SKImageFilter.CreateDropShadow(0, drop, blur, blur, SKColors.Black.Opacity(opacity));
+        using var paint = new SKPaint { ImageFilter = shadow };
+        canvas.SaveLayer(paint);
+        draw();
+        canvas.Restore();
+    }
+
     /// <summary>A round light that fades to nothing at its radius.</summary>
     public void Glow(float x, float y, float radius, SKColor color) =>
         Fill(Shapes.Circle(x, y, radius), Brush.Outward(color, color.WithAlpha((byte)(color.Alpha / 3)), color.WithAlpha(0)));
