@@ -12,6 +12,7 @@ Action<ContentBuild>[] steps =
     AlbumFiles.Build,
     RewardTables.Check,
     SoundAssets.Build,
+    LevelFiles.Build,
 ];
 
 try

@@ -119,7 +119,7 @@ public static class G1_PAVRO_Link
         return link;
     }
 
-    /// <summary>A new grid with the tiles slid to one side. Soil stops them but is not carried over: the caller puts it back.</summary>
+    /// <summary>A new grid with the tiles slid to one side. Soil stops them, but the caller must put it back.</summary>
     public static LinkGrid linkMove(IDIRE dire, LinkGrid link)
     {
         var moved = new LinkGrid(link.Rows, link.Columns);
@@ -164,7 +164,7 @@ public static class G1_PAVRO_Link
         _ => [.. arr],
     };
 
-    /// <summary>Closes up every row toward column x, then every column toward row y, in place. A line below 1 pulls nothing.</summary>
+    /// <summary>Closes up every row toward column x, then every column toward row y, in place. Below 1 is no line.</summary>
     public static LinkGrid scrollXYStage(LinkGrid link, int x, int y)
     {
         GatherAt(x, link.InteriorRows, link);

@@ -70,7 +70,8 @@ public class LinkTests
     [InlineData("xxxx xA.x x.Bx xxxx", "AB", false, "23 33 22", "778899 2 2 ")]
     [InlineData("xxxxx xAxBx xxxxx", "AB", false, "22 24", "778899 0 0 ")]
     [InlineData("A.. ... ..B", "AB", true, "11 33 12 23 13", null)]
-    public void The_error_path_steps_aside_or_goes_straight_through(string board, string ends, bool direct, string cells, string? logged)
+    public void The_error_path_steps_aside_or_goes_straight_through(
+        string board, string ends, bool direct, string cells, string? logged)
     {
         var grid = Boards.Parse(board);
         string? line = null;
