@@ -1,0 +1,98 @@
+using System.IO.Compression;
+using Newtonsoft.Json;
+
+namespace Pavro.Engine;
+
+/// <summary>A zip of named assets, each decoded on first use. Whatever is damaged loads as none.</summary>
+public sealed class Bundle : IDisposable
+{
+    private readonly AssetCache cache = new();
+    private readonly Dictionary<string, float> densities;
+    private ZipArchive? zip;
+
+    private Bundle(Stream stream)
+    {
+        zip = new ZipArchive(stream, ZipArchiveMode.Read);
+        var table = Read(BundleWriter.DensityEntry) ?? throw new InvalidDataException("The zip is not a bundle.");
+        densities = JsonConvert.DeserializeObject<Dictionary<string, float>>(AssetFormats.Text(table)) ?? [];
+    }
+
+    /// <summary>Opens a bundle file, which is then read as its assets are asked for.</summary>
+    public static Bundle? Open(string path) =>
+        From(() => new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete));
+
+    public static Bundle? FromBytes(byte[] bytes) => From(() => new MemoryStream(bytes));
+
+    /// <summary>A <see cref="Sprite"/>, <see cref="Atlas"/>, <see cref="SoundClip"/>, text, or template (a dormant <see cref="Node"/>).</summary>
+    public T? Load<T>(string name)
+        where T : class
+    {
+        try
+        {
+            return cache.GetOrLoad(name, Decode<T>);
+        }
+        catch (Exception damage) when (IsDamage(damage))
+        {
+            Log.Warning($"The asset {name} of a bundle is damaged: {damage.Message}");
+            return null;
+        }
+    }
+
+    /// <summary>Lets the file go. Assets already loaded stay usable.</summary>
+    public void Dispose()
+    {
+        zip?.Dispose();
+        zip = null;
+    }
+
+    private static bool IsDamage(Exception failure) =>
+        failure is IOException or InvalidDataException or JsonException or UnauthorizedAccessException or ArgumentException;
+
+    private static Bundle? From(Func<Stream> open)
+    {
+        Stream? stream = null;
+        try
+        {
+            return new Bundle(stream = open());
+        }
+        catch (Exception damage) when (IsDamage(damage))
+        {
+            stream?.Dispose();
+            return null;
+        }
+    }
+
+    private T? Decode<T>(string name)
+        where T : class
+    {
+        if (typeof(T) == typeof(Atlas))
+        {
+            var exists = zip?.Entries.Any(entry => entry.FullName.StartsWith($"{name}/", StringComparison.Ordinal)) == true;
+            return exists ? new Atlas(this, name) as T : null;
+        }
+
+        var file = AssetFormats.Extensions<T>().Select(extension => Read(name + extension)).FirstOrDefault(bytes => bytes is not null);
+        return file is null ? null
+            : typeof(T) == typeof(Node) ? Resources.Prototype(new DataTemplate(this, AssetFormats.Text(file)).Build) as T
+            : AssetFormats.Decode<T>(file, name[(name.LastIndexOf('/') + 1)..], densities.GetValueOrDefault(name, 1));
+    }
+
+    private byte[]? Read(string entryName)
+    {
+        if (zip?.GetEntry(entryName) is not { } entry)
+        {
+            return null;
+        }
+
+        var bytes = new byte[entry.Length <= Array.MaxLength ? entry.Length : throw new InvalidDataException("The entry is too long.")];
+        using var stream = entry.Open();
+        stream.ReadExactly(bytes);
+        return bytes;
+    }
+}
+
+/// <summary>A named set of pictures in a bundle.</summary>
+public sealed class Atlas(Bundle bundle, string name)
+{
+    public Sprite? GetSprite(string sprite) => bundle.Load<Sprite>($"{name}/{sprite}");
+}

@@ -1,0 +1,86 @@
+using SkiaSharp;
+
+namespace Pavro.Engine;
+
+/// <summary>A picture with a size in canvas units. It never changes, so running games may share one.</summary>
+public sealed class Sprite
+{
+    private readonly long bytes;
+
+    private Sprite(SKImage pixels, float density, float bleed, Insets border)
+    {
+        (Pixels, Density, Bleed, Border) = (pixels, density, bleed, border);
+        Size = (new Vector2(pixels.Width, pixels.Height) / density) - new Vector2(2 * bleed);
+
+        // The pixels are native memory, which the collector would otherwise see no reason to free.
+        bytes = pixels.Info.BytesSize64;
+        GC.AddMemoryPressure(bytes);
+    }
+
+    ~Sprite() => GC.RemoveMemoryPressure(bytes);
+
+    /// <summary>Plain white, for filling a rectangle with a colour.</summary>
+    public static Sprite Solid { get; } = Paint(1, 1, canvas => canvas.Clear(SKColors.White), density: 1);
+
+    public string Name { get; private init; } = "";
+
+    public SKImage Pixels { get; }
+
+    /// <summary>Pixels per canvas unit.</summary>
+    public float Density { get; }
+
+    public Vector2 Size { get; }
+
+    /// <summary>How far the picture reaches beyond its size on every side, as a shadow does.</summary>
+    public float Bleed { get; }
+
+    /// <summary>The edges that keep their size when the picture is stretched in nine slices.</summary>
+    public Insets Border { get; }
+
+    public bool IsSliced => Border != default;
+
+    /// <summary>Decodes a picture file; a damaged one gives none.</summary>
+    public static Sprite? Decode(byte[] file, string name = "", float density = 1)
+    {
+        using var data = SKData.CreateCopy(file);
+        using var codec = SKCodec.Create(data);
+        if (codec is null)
+        {
+            return null;
+        }
+
+        var alpha = codec.Info.AlphaType == SKAlphaType.Opaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
+        var info = new SKImageInfo(codec.Info.Width, codec.Info.Height, SKImageInfo.PlatformColorType, alpha);
+        using var bitmap = new SKBitmap();
+        if (!bitmap.TryAllocPixels(info) || codec.GetPixels(info, bitmap.GetPixels()) != SKCodecResult.Success)
+        {
+            return null;
+        }
+
+        bitmap.SetImmutable();
+        return new Sprite(SKImage.FromBitmap(bitmap), density, 0, default) { Name = name };
+    }
+
+    /// <summary>Makes a picture by drawing it, in canvas units from its top left with y down.</summary>
+    /// <param name="opaque">Promises that every pixel is covered, which makes a large picture cheaper to draw.</param>
+    public static Sprite Paint(
+        float width, float height, Action<SKCanvas> draw, float density = 2, float bleed = 0, Insets border = default, bool opaque = false)
+    {
+        var pixels = (new Vector2(width, height) + new Vector2(2 * bleed)) * density;
+        var alpha = opaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
+        var info = new SKImageInfo((int)MathF.Ceiling(pixels.X), (int)MathF.Ceiling(pixels.Y), SKImageInfo.PlatformColorType, alpha);
+        using var surface = SKSurface.Create(info);
+        surface.Canvas.Scale(density);
+        surface.Canvas.Translate(bleed, bleed);
+        draw(surface.Canvas);
+        return new Sprite(surface.Snapshot(), density, bleed, border);
+    }
+
+    /// <summary>The opacity at a point given as fractions of the size, from the bottom left.</summary>
+    public float AlphaAt(Vector2 fraction)
+    {
+        var pixel = ((new Vector2(fraction.X, 1 - fraction.Y) * Size) + new Vector2(Bleed)) * Density;
+        using var pixmap = Pixels.PeekPixels();
+        return pixmap.GetPixelAlpha(Math.Clamp((int)pixel.X, 0, Pixels.Width - 1), Math.Clamp((int)pixel.Y, 0, Pixels.Height - 1));
+    }
+}

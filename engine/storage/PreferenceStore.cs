@@ -1,0 +1,154 @@
+using Microsoft.Data.Sqlite;
+
+namespace Pavro.Engine;
+
+/// <summary>The preferences in memory, over one SQLite table in the data folder.</summary>
+internal sealed class PreferenceStore : IDisposable
+{
+    private const int Corrupt = 11;
+    private const int NotADatabase = 26;
+    private const double RetrySeconds = 2;
+
+    private readonly string path = Path.Combine(Device.Current.DataFolder, "preferences.sqlite");
+    private readonly HashSet<string> changed = [];
+    private SqliteConnection? database;
+    private double nextTry;
+
+    public PreferenceStore()
+    {
+        try
+        {
+            Load();
+        }
+        catch (SqliteException damage) when (damage.SqliteErrorCode is Corrupt or NotADatabase)
+        {
+            Log.Warning($"The preferences could not be read ({damage.Message}) and were set aside as {SetAside()}");
+        }
+    }
+
+    public Dictionary<string, object> Values { get; } = [];
+
+    public void Set(string key, object? value)
+    {
+        if (Equals(Values.GetValueOrDefault(key), value))
+        {
+            return;
+        }
+
+        changed.Add(key);
+        if (value is null)
+        {
+            Values.Remove(key);
+        }
+        else
+        {
+            Values[key] = value;
+        }
+    }
+
+    public void Commit()
+    {
+        if (changed.Count > 0 && Time.Elapsed >= nextTry)
+        {
+            TryWrite();
+        }
+    }
+
+    public void Dispose()
+    {
+        if (changed.Count > 0)
+        {
+            TryWrite();
+        }
+
+        Close();
+    }
+
+    private void Load()
+    {
+        if (!File.Exists(path))
+        {
+            return;
+        }
+
+        using var select = new SqliteCommand("select key, value from preferences", Open());
+        using var rows = select.ExecuteReader();
+        while (rows.Read())
+        {
+            Values[rows.GetString(0)] = rows.GetValue(1) switch
+            {
+                long whole => (int)whole,
+                double fraction => (float)fraction,
+                var other => other as string ?? "",
+            };
+        }
+    }
+
+    private SqliteConnection Open()
+    {
+        if (database is null)
+        {
+            var options = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = 1 };
+            database = new SqliteConnection(options.ToString());
+            database.Open();
+
+            // A write-ahead log makes a commit safe against a killed process without making the frame wait for the disk.
+            using var prepare = new SqliteCommand(
+                "pragma journal_mode = wal; pragma synchronous = normal; create table if not exists preferences (key text primary key, value)",
+                database);
+            prepare.ExecuteNonQuery();
+        }
+
+        return database;
+    }
+
+    private void Close()
+    {
+        database?.Dispose();
+        database = null;
+    }
+
+    private void TryWrite()
+    {
+        try
+        {
+            Write(Open());
+            changed.Clear();
+        }
+        catch (SqliteException failure)
+        {
+            Log.Error($"The preferences could not be saved, and will be tried again: {failure.Message}");
+            nextTry = Time.Elapsed + RetrySeconds;
+            Close();
+        }
+    }
+
+    private void Write(SqliteConnection connection)
+    {
+        using var transaction = connection.BeginTransaction();
+        foreach (var key in changed)
+        {
+            var value = Values.GetValueOrDefault(key);
+            var sql = value is null or float.NaN ? "delete from preferences where key = $key" : "replace into preferences values ($key, $value)";
+            using var command = new SqliteCommand(sql, connection, transaction);
+            command.Parameters.AddWithValue("$key", key);
+            command.Parameters.AddWithValue("$value", value ?? DBNull.Value);
+            command.ExecuteNonQuery();
+        }
+
+        transaction.Commit();
+    }
+
+    private string SetAside()
+    {
+        Close();
+        Values.Clear();
+        var aside = Enumerable.Range(1, int.MaxValue - 1).Select(number => $"{path}.damaged{number}").First(name => !File.Exists(name));
+        foreach (var suffix in new[] { "", "-wal", "-shm" }.Where(suffix => File.Exists(path + suffix)))
+        {
+            File.Move(path + suffix, aside + suffix, overwrite: true);
+        }
+
+        return Path.GetFileName(aside);
+    }
+}

@@ -1,0 +1,117 @@
+using Reply = Pavro.Engine.WebRequest.Reply;
+
+namespace Pavro.Engine;
+
+/// <summary>The one client for all requests. They finish on the main thread; a file is read in the next frame.</summary>
+public static class Web
+{
+    private const string FileScheme = "file://";
+
+    /// <summary>Whether an HTTP request is under way.</summary>
+    public static bool IsBusy => Runtime.Find<Client>()?.Transfers > 0;
+
+    public static WebRequest Get(string url, float timeout = 0) => Send(new WebRequest(url) { Timeout = timeout });
+
+    public static WebRequest Send(WebRequest request)
+    {
+        if (request.Url.StartsWith(FileScheme, StringComparison.OrdinalIgnoreCase))
+        {
+            Mailbox.Current.Post(() => request.Finish(ReadFile(request.Url)));
+        }
+        else if (Uri.TryCreate(request.Url, UriKind.Absolute, out var address) && address.Scheme is "http" or "https")
+        {
+            Runtime.State<Client>().Send(request);
+        }
+        else
+        {
+            Mailbox.Current.Post(() => request.Finish(Reply.Failure("Not a web or file address")));
+        }
+
+        return request;
+    }
+
+    private static Reply ReadFile(string url)
+    {
+        try
+        {
+            // Callers put the scheme before a plain path, which may hold characters that mean something in an address.
+            var plain = url[FileScheme.Length..];
+            return new Reply(200, File.ReadAllBytes(File.Exists(plain) ? plain : new Uri(url.Split('?')[0]).LocalPath));
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or UriFormatException or ArgumentException)
+        {
+            return Reply.Failure(failure.Message);
+        }
+    }
+
+    private sealed class Client : IDisposable
+    {
+        private readonly HttpClient http = new(new SocketsHttpHandler { UseCookies = false }) { Timeout = Timeout.InfiniteTimeSpan };
+
+        public int Transfers { get; private set; }
+
+        public void Send(WebRequest request)
+        {
+            var mailbox = Mailbox.Current;
+            Transfers++;
+            Task.Run(async () =>
+            {
+                var reply = await TransferAsync(request);
+                mailbox.Post(() =>
+                {
+                    Transfers--;
+                    request.Finish(reply);
+                });
+            });
+        }
+
+        public void Dispose() => http.Dispose();
+
+        private static HttpRequestMessage MessageOf(WebRequest request)
+        {
+            var message = new HttpRequestMessage(request.Method, request.Url);
+            message.Content = request.Body is null ? null : new ByteArrayContent(request.Body);
+            foreach (var (name, value) in request.Headers)
+            {
+                if (!message.Headers.TryAddWithoutValidation(name, value))
+                {
+                    (message.Content ??= new ByteArrayContent([])).Headers.TryAddWithoutValidation(name, value);
+                }
+            }
+
+            return message;
+        }
+
+        private static async Task<byte[]> ReadBodyAsync(HttpContent content, WebRequest request, CancellationToken timeout)
+        {
+            await using var source = await content.ReadAsStreamAsync(timeout);
+            using var body = new MemoryStream();
+            var buffer = new byte[32 * 1024];
+            while (await source.ReadAsync(buffer, timeout) is > 0 and var count)
+            {
+                body.Write(buffer, 0, count);
+                request.Progress = content.Headers.ContentLength is > 0 and var length ? body.Length / (float)length : 0;
+            }
+
+            return body.ToArray();
+        }
+
+        private async Task<Reply> TransferAsync(WebRequest request)
+        {
+            using var timeout = request.Timeout > 0 ? new CancellationTokenSource(TimeSpan.FromSeconds(request.Timeout)) : new();
+            try
+            {
+                using var message = MessageOf(request);
+                using var response = await http.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, timeout.Token);
+                var status = (int)response.StatusCode;
+                var body = await ReadBodyAsync(response.Content, request, timeout.Token);
+                return new Reply(status, body, status >= 400 ? $"HTTP {status} {response.ReasonPhrase}" : null);
+            }
+            catch (Exception failure)
+            {
+                // Whatever went wrong, the caller is owed its one report.
+                return Reply.Failure(timeout.IsCancellationRequested ? "Request timeout" : failure.Message);
+            }
+        }
+    }
+}

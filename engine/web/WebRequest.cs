@@ -1,0 +1,47 @@
+namespace Pavro.Engine;
+
+/// <summary>A request to an http, https or file address. <see cref="Web.Send"/> starts it and a routine may yield it.</summary>
+public sealed class WebRequest(string url) : IPending
+{
+    private volatile float progress;
+
+    public string Url => url;
+
+    public HttpMethod Method { get; init; } = HttpMethod.Get;
+
+    public Dictionary<string, string> Headers { get; } = new(StringComparer.OrdinalIgnoreCase);
+
+    public byte[]? Body { get; init; }
+
+    /// <summary>For the whole transfer, in seconds of real time; 0 for none.</summary>
+    public float Timeout { get; init; }
+
+    /// <summary>Set at the start of a frame, once, however the request ended.</summary>
+    public bool IsDone { get; private set; }
+
+    /// <summary>From 0 to 1.</summary>
+    public float Progress
+    {
+        get => progress;
+        internal set => progress = value;
+    }
+
+    /// <summary>The HTTP status (200 for a file that was read); 0 when no whole response arrived.</summary>
+    public int Status { get; private set; }
+
+    /// <summary>Why it failed: no whole response, or a status of 400 or above. None on success.</summary>
+    public string? Error { get; private set; }
+
+    public bool Failed => Error is not null;
+
+    public byte[] Bytes { get; private set; } = [];
+
+    public string Text => AssetFormats.Text(Bytes);
+
+    internal void Finish(Reply reply) => (IsDone, Progress, Status, Bytes, Error) = (true, 1, reply.Status, reply.Bytes, reply.Error);
+
+    internal sealed record Reply(int Status, byte[] Bytes, string? Error = null)
+    {
+        public static Reply Failure(string error) => new(0, [], error);
+    }
+}
