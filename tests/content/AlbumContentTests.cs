@@ -11,7 +11,8 @@ public class AlbumContentTests
     private const string Server = "server/vuzsmallres/pavro/dravoHotAssets/22/desktop";
     private const int Free = 1, Coins = 2, Milestone = 3, Showcase = 4, Tour = 5, FutureTour = 6;
 
-    private static readonly int[] ShippedBundles = [1, 2, 3, 4, 6, 7, 8, 17, 18, 22, 26, 27, 31, 32, 33, 34, 35, 40, 41, 44, 45, 46];
+    private static readonly int[] ShippedBundles =
+        [1, 2, 3, 4, 6, 7, 8, 17, 18, 22, 26, 27, 31, 32, 33, 34, 35, 40, 41, 44, 45, 46];
     private static readonly int[] TourAlbums = [44, 40, 18, 22, 27, 41, 17, 7];
 
     private readonly Entry[] catalogue = Json($"{Server}/album.json")["group"]!.ToObject<Entry[]>()!;
@@ -63,7 +64,8 @@ public class AlbumContentTests
         Assert.Equal(bundles.Select(id => $"{id}").Concat(["albumui", "albumConfig"]).Order(), versions.Keys.Order());
         Assert.Equal(ShippedBundles, bundles.Where(id => File.Exists(PathOf($"{Packaged}/album{id}"))).Order());
 
-        var shipped = ShippedBundles.Select(id => $"album{id}").Append("albumui").SelectMany(name => new[] { name, $"{name}.manifest" });
+        var shipped = ShippedBundles.Select(id => $"album{id}").Append("albumui")
+            .SelectMany(name => new[] { name, $"{name}.manifest" });
         Assert.All(shipped.Append("album.json"), name => Assert.Equal(Bytes($"{Server}/{name}"), Bytes($"{Packaged}/{name}")));
     }
 
@@ -87,7 +89,8 @@ public class AlbumContentTests
         foreach (var (steps, album) in tours.Zip(TourAlbums))
         {
             var albumSteps = steps.TakeWhile(step => step.Album.StartsWith($"{album}:")).ToList();
-            Assert.Equal(Enumerable.Range(1, 24), albumSteps.SelectMany(step => step.Album.Split(':')[1].Split(',')).Select(int.Parse).Order());
+            var pieces = albumSteps.SelectMany(step => step.Album.Split(':')[1].Split(',')).Select(int.Parse);
+            Assert.Equal(Enumerable.Range(1, 24), pieces.Order());
             Assert.InRange(albumSteps.Sum(step => step.Goal), 1, piecesInAWeek);
             Assert.Equal("", steps[^1].Album);
         }

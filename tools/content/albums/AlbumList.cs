@@ -5,16 +5,17 @@ namespace Pavro.Content;
 /// <summary>Every album, in catalogue order. No two pictures of one album may look alike at tile size.</summary>
 public static class AlbumList
 {
-    public static IReadOnlyList<Album> All { get; } = [.. FreeAlbums(), .. CoinAlbums(), .. MilestoneAlbums(), .. TourAlbums(), .. Teasers()];
+    public static IReadOnlyList<Album> All { get; } =
+        [.. FreeAlbums(), .. CoinAlbums(), .. MilestoneAlbums(), .. TourAlbums(), .. Teasers()];
 
     private static Album[] FreeAlbums() =>
     [
-        new(1, Free, CountryScenes.Orchard, Emoji("🍓 🍍 🍉 🍏 🍊 🍌 🍇 🫐 🍒 🍑 🥥 🥝 🥑 🥕 🌽 🥦 🍆 🌶️ 🍄 🧄 🌰 🍋 🍅 🥜")),
-        new(2, Free, FancifulScenes.Candyland, Emoji("🧁 🍭 🍩 🍰 🎂 🍦 🍧 🍨 🍪 🍫 🍬 🍮 🥧 🍡 🍓 🧋 🍯 🥨 🧇 🍿 🥠 🍒 🧃 💝")),
+        new(1, Free, CountryScenes.Orchard, Emoji("🍓 🍍 🍉 🍏 🍊 🍌 🍇 🫐 🍒 🧺 🥥 🥝 🥑 🥕 🌽 🥦 🍆 🌶️ 🍄 🧄 🌰 🍋 🍅 🥜")),
+        new(2, Free, FancifulScenes.Candyland, Emoji("🧁 🍭 🍩 🍰 🎂 🍦 🍧 🍨 🍪 🍫 🍬 🍮 🫐 🍡 🍓 🧋 🍯 🥨 🧇 🍿 🥠 🍒 🧃 💝")),
         new(3, Free, CountryScenes.Meadow, Butterflies.All),
 
         // When linked, pictures 1 and 5 bark, 2 moos, 3 mews and 4 bleats.
-        new(31, Free, CountryScenes.Farm, Emoji("🐶 🐮 🐱 🐑 🐩 🐷 🐴 🐓 🦆 🐰 🐐 🐥 🐭 🐹 🐸 🐢 🦃 🦙 🐝 🐌 🦜 🐠 🦔 🐞")),
+        new(31, Free, CountryScenes.Farm, Emoji("🐶 🐮 🐱 🐑 🐕 🐷 🐴 🐓 🦆 🐰 🦚 🐥 🐭 🐹 🐸 🐢 🦃 🦋 🐝 🐛 🦜 🐠 🥚 🐞")),
     ];
 
     private static Album[] CoinAlbums() =>
@@ -31,7 +32,7 @@ public static class AlbumList
         {
             Price = 500,
         },
-        new(8, Coins, TownScenes.Stadium, Emoji("🏆 ⚽ 🏀 🏈 ⚾ 🎾 🎱 🏓 🏸 🏒 ⛳ 🏹 🥊 🥋 🛹 ⛸️ 🎿 🎳 🥇 🎯 🥏 🥌 🎽 🏁"))
+        new(8, Coins, TownScenes.Stadium, Emoji("🏆 ⚽ 🏀 🏈 ⚾ 🎾 🎱 🏓 🚲 🏒 ⛳ 🏹 🥊 🥋 🛹 ⛸️ 🎿 🎳 🥇 🎯 🥏 🥌 🎽 🏁"))
         {
             Price = 600,
         },
@@ -54,15 +55,15 @@ public static class AlbumList
     private static Album[] MilestoneAlbums() =>
     [
         // When linked, pictures 1 and 25 sing, 3 croaks, and 4 and 20 quack.
-        new(32, Milestone, WildScenes.Savanna, Emoji("🐦 🦁 🐸 🦆 🦒 🐘 🐵 🦓 🐼 🐨 🦊 🐊 🦘 🐅 🦩 🐍 🦥 🦚 🐻 🦢 🦍 🦔 🦉 🐪 🦜"))
+        new(32, Milestone, WildScenes.Savanna, Emoji("🐤 🦁 🐸 🦆 🦒 🐘 🐵 🦓 🐼 🐨 🦊 🐊 🦘 🐅 🦩 🐍 🦥 🦚 🐻 🦢 🦍 🦔 🦉 🐢 🦜"))
         {
             Cover = (2, 5, 6),
         },
-        new(6, Milestone, WildScenes.Reef, Emoji("🐙 🐠 🦀 🐳 🐬 🦈 🐡 🐟 🦑 🦐 🛟 🐢 🦭 🐚 🪸 🪼 🦪 🦦 🐧 ⚓ 🤿 🔱 🌊 ⛵")),
-        new(14, Milestone, TownScenes.Street, Vehicles.All) { Packaged = false, Cover = (1, 8, 5) },
+        new(6, Milestone, WildScenes.Reef, Emoji("🐙 🐠 🦀 🐳 🐬 🦈 🐡 🧜‍♀️ 🦑 🦐 🛟 🐢 🦭 🐚 🪸 🪼 🦪 🦦 🐧 ⚓ 🤿 🔱 🏝️ ⛵")),
+        new(14, Milestone, TownScenes.Street, Vehicles.All) { Packaged = false, Cover = (11, 2, 8) },
         new(45, Milestone, IndoorScenes.Nursery, Emoji("🧸 🚂 🪁 🪀 🎲 🧩 🎮 🕹️ ♟️ 🪆 🤖 👾 🎨 🖍️ 🔫 🎠 🃏 🪅 🫧 🛼 🥁 🚀 🦖 🎈")),
-        new(34, Milestone, IndoorScenes.Theatre, Emoji("🎸 🥁 🎷 🎹 🎺 🎻 🪗 🪘 🪇 🪈 🎤 🎧 📻 🎵 🔔 💿 🪩 🎭 🎬 🎟️ 📣 🎥 🌹 🎩")),
-        new(11, Milestone, WildScenes.Jungle, Emoji("🦜 🦩 🦚 🦉 🦅 🦢 🦆 🐓 🦃 🐧 🐦 🕊️ 🐣 🦇 🪶 🪺 🦋 🐝 🐞 🦗 🐜 🪲 🐌 🐛"))
+        new(34, Milestone, IndoorScenes.Theatre, Emoji("🎸 🥁 🎷 🎹 🎺 🎻 🪗 🪘 🪇 🪈 🎤 🎧 📻 🎵 🔔 🩰 🪩 🎭 🎬 🎟️ 🎨 🎥 🌹 🎩")),
+        new(11, Milestone, WildScenes.Jungle, Emoji("🦜 🦩 🦚 🦉 🦅 🦢 🦆 🐓 🦃 🐧 🐸 🕊️ 🐣 🦇 🪶 🪺 🦋 🐝 🐞 🦗 🐜 🪲 🐌 🐛"))
         {
             Packaged = false,
         },
@@ -75,14 +76,14 @@ public static class AlbumList
 
     private static Album[] TourAlbums() =>
     [
-        new(44, Tour, WildScenes.Desert, Emoji("🌍 🧳 📷 🗽 ✈️ 🗼 🏰 🏯 🗿 🗻 🌋 🏝️ ⛩️ 🕌 🏛️ 🎡 🌉 🌵 🗺️ 🧭 🛳️ 🐪 🎫 🚠")),
+        new(44, Tour, WildScenes.Desert, Emoji("🌍 🧳 📷 🗽 ✈️ 🗼 🏰 🏯 🗿 🛖 🌋 🏝️ ⛩️ 🕌 🏛️ 🎡 🌉 🌵 🗺️ 🧭 🛳️ 🐪 🎫 🚠")),
         new(40, Tour, WildScenes.Beach, Emoji("🍹 🦀 🛟 🦩 🌴 ☀️ 🕶️ 🩴 👙 🩳 ⛱️ 🏐 ⛵ 🐚 🍉 🍦 🥥 🌺 🤿 🌊 👒 🧴 🦜 🐬")),
         new(18, Tour, FancifulScenes.Space, Emoji("🚀 🪐 🛸 👽 🌍 🌙 ☀️ 🌠 ☄️ 🛰️ 🔭 📡 👾 🤖 🧑‍🚀 🌈 ⚡ 🌧️ ❄️ 🌪️ 🌑 🔋 🪨 🚩")),
         new(22, Tour, FancifulScenes.Kingdom, Emoji("🦄 🔮 👑 🏰 🐉 🧙 🧚 🧞 👸 🪄 🗝️ 📜 🗡️ 🛡️ 💎 🐸 🍎 🎃 👻 🕯️ 🪞 🧹 ⏳ 🌹")),
         new(27, Tour, FancifulScenes.AboveTheClouds, Balloons.All),
-        new(41, Tour, CountryScenes.Snowfield, Emoji("⛄ 🎄 🎁 🎅 🦌 ❄️ 🔔 🛷 ⛸️ 🎿 🧣 🧤 🧦 🕯️ 🍪 ☕ 🐧 🐻‍❄️ 🏔️ 🌟 🔥 🧊 🥧 🏠")),
-        new(17, Tour, TownScenes.LanternNight, Emoji("🍜 🏮 🥟 🍣 🍱 🍙 🍑 🍤 🍥 🥮 🍡 🥢 🍵 🍶 🧧 🧨 🐲 🐼 🎋 🪭 🎏 🀄 🍊 🪷")),
-        new(7, Tour, CountryScenes.Campsite, Emoji("⛺ 🦊 🔥 🌲 🦉 🦔 🐿️ 🐻 🦌 🦝 🍄 🌰 🍁 🪵 🎒 🥾 🧭 🔦 🛶 🎣 🗺️ 🫐 🪓 🚐")),
+        new(41, Tour, CountryScenes.Snowfield, Emoji("⛄ 🎄 🎁 🎅 🦌 ❄️ 🔔 🛷 ⛸️ 🎿 🧣 🧤 🧦 🕯️ 🍪 ☕ 🐧 🐻‍❄️ 🏔️ 🌟 🔥 🧊 🍊 🏠")),
+        new(17, Tour, TownScenes.LanternNight, Emoji("🍜 🏮 🥟 🍣 🍱 🍙 🌸 🍤 🍥 🥮 🍡 🥢 🍵 🍶 🧧 🧨 🐲 🐼 🎋 🪭 🎏 🀄 🍊 🪷")),
+        new(7, Tour, CountryScenes.Campsite, Emoji("🦊 ⛺ 🔥 🌲 🦉 🦔 🐿️ 🐻 🦌 🦝 🍄 🌰 🍁 🪵 🎒 🥾 🧭 🔦 🛶 🎣 🗺️ 🫐 🪓 🚐")),
     ];
 
     private static Album[] Teasers() =>

@@ -79,7 +79,7 @@ public sealed class RewardTables(IReadOnlyList<Album> albums)
     private void RequireEveryAlbum(AlbumUnlock unlock, int[] awarded)
     {
         var ids = albums.Where(album => album.Unlock == unlock).Select(album => album.Id).ToList();
-        foreach (var id in ids.Union(awarded))
+        foreach (var id in awarded.Union(ids))
         {
             Require(ids.Contains(id), $"there is no {unlock.ToString().ToLowerInvariant()} album {id}");
             Require(awarded.Count(other => other == id) == 1, $"album {id} must be awarded exactly once");

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Pavro.Content;
 
-/// <summary>Draws shapes and emoji into a picture. The origin is at the top left, y runs down and angles are clockwise degrees.</summary>
+/// <summary>Draws shapes and emoji. The origin is at the top left, y runs down and angles are clockwise degrees.</summary>
 public sealed class Painter(SKCanvas canvas, EmojiSource emoji)
 {
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);

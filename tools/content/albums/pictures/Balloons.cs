@@ -19,7 +19,8 @@ public static class Balloons
     // Every party balloon ends in its knot at this height.
     private const float Knot = 28;
 
-    private static SKPath Egg => Shapes.Svg("M0 29 C-20 26 -33 6 -33 -14 C-33 -35 -18 -47 0 -47 C18 -47 33 -35 33 -14 C33 6 20 26 0 29Z");
+    private static SKPath Egg =>
+        Shapes.Svg("M0 29 C-20 26 -33 6 -33 -14 C-33 -35 -18 -47 0 -47 C18 -47 33 -35 33 -14 C33 6 20 26 0 29Z");
 
     private static AlbumPicture Face =>
         Marks(Ink, Shapes.Oval(-11, -10, 3.4f, 5), Shapes.Oval(11, -10, 3.4f, 5))
@@ -39,17 +40,22 @@ public static class Balloons
         Party(() => Egg, Red, Stripes(0, 12, Blue, Purple, Red, Orange, Yellow, Green, Blue, Purple)),
         Party(() => Egg, White, Checks(Ink)),
         Party(() => Head(Shapes.Circle(24, -32, 13)), 0xb0703c, Marks(0xffe2b0, Shapes.Oval(0, 9, 18, 13)) + Face),
-        Party(() => Rabbit(), 0xfff0f6, Marks(Pink, Shapes.Oval(-13, -30, 4, 13), Shapes.Oval(13, -30, 4, 13)) + Lowered(Face, 12)),
-        Party(() => Flower(), Pink, Marks(Yellow, Shapes.Circle(0, -9, 13))),
+        Party(Rabbit, 0xfff0f6, Marks(Pink, Shapes.Oval(-13, -30, 4, 13), Shapes.Oval(13, -30, 4, 13))
+            + Lowered(Face, 12)),
+        Party(Flower, Pink, Marks(Yellow, Shapes.Circle(0, -9, 13))),
         Party(() => Shapes.Circle(2, -9, 38).Without(Shapes.Circle(22, -20, 29)), 0x7fd4ff, Plain),
         Party(() => Shapes.Box(-15, -48, 30, 77, 15), 0x16c7b0, Stripes(-35, 9, 0x16c7b0, White)),
         Bunch(),
         HotAir(Blue, Yellow),
-        Party(() => Rounded(Shapes.Polygon(0, -44, 33, -9, 0, 26, -33, -9)), 0xd61fc0, Marks(White, Shapes.Star(0, -9, 18, 4, 0.35f))),
-        Party(() => Shapes.Circle(0, -9, 38).Without(Shapes.Circle(0, -9, 15)), Orange, Lowered(Veins(0x8a3f1a, 5), -9)),
-        Party(() => Head(Shapes.Circle(18, -29, 14)), 0x6fd63c, Rings(-18, -30, 4.5f, White, Ink) + Rings(18, -30, 4.5f, White, Ink)
+        Party(() => Rounded(Shapes.Polygon(0, -44, 33, -9, 0, 26, -33, -9)), 0xd61fc0,
+            Marks(White, Shapes.Star(0, -9, 18, 4, 0.35f))),
+        Party(() => Shapes.Circle(0, -9, 38).Without(Shapes.Circle(0, -9, 15)), Orange,
+            Lowered(Veins(0x8a3f1a, 5), -9)),
+        Party(() => Head(Shapes.Circle(18, -29, 14)), 0x6fd63c, Rings(-18, -30, 4.5f, White, Ink)
+            + Rings(18, -30, 4.5f, White, Ink)
             + (painter => painter.Stroke(Shapes.Svg("M-18 0 Q0 18 18 0"), Ink, 3.4f))),
-        Party(() => Fish(), 0xff6a3c, Marks(White, Shapes.Box(-14, -50, 9, 90), Shapes.Box(8, -50, 8, 90)) + Rings(-27, -6, 3.5f, Ink)),
+        Party(Fish, 0xff6a3c, Marks(White, Shapes.Box(-14, -50, 9, 90), Shapes.Box(8, -50, 8, 90))
+            + Rings(-27, -6, 3.5f, Ink)),
         Party(() => Egg, 0x22307f, Marks(Yellow, Shapes.Polygon(8, -40, -16, -4, -2, -4, -8, 21, 17, -16, 3, -16))),
         Party(() => Head(Rounded(Shapes.Polygon(8, -26, 28, -43, 30, -10))), 0x9aa0b8, Face
             + (painter => painter.Stroke(Shapes.Svg("M-34 -2 L-19 1 M-33 9 L-19 6 M34 -2 L19 1 M33 9 L19 6"), White, 2.4f))),
@@ -62,9 +68,11 @@ public static class Balloons
         return Shapes.Union(Shapes.Oval(0, -2, 35, 31), rightEar, leftEar);
     }
 
-    private static SKPath Rabbit() => Shapes.Union(Shapes.Oval(0, 6, 29, 24), Shapes.Oval(-13, -26, 10, 22), Shapes.Oval(13, -26, 10, 22));
+    private static SKPath Rabbit() =>
+        Shapes.Union(Shapes.Oval(0, 6, 29, 24), Shapes.Oval(-13, -26, 10, 22), Shapes.Oval(13, -26, 10, 22));
 
-    private static SKPath Fish() => Shapes.Union(Shapes.Oval(-6, 1, 36, 28), Rounded(Shapes.Polygon(22, 0, 42, -19, 42, 19)), Shapes.Oval(0, -26, 14, 10));
+    private static SKPath Fish() =>
+        Shapes.Union(Shapes.Oval(-6, 1, 36, 28), Rounded(Shapes.Polygon(22, 0, 42, -19, 42, 19)), Shapes.Oval(0, -26, 14, 10));
 
     private static SKPath Flower() => Shapes.Union(
     [
@@ -97,7 +105,7 @@ public static class Balloons
         }
     };
 
-    private static AlbumPicture HotAir(int color, int stripe) => painter =>
+    public static AlbumPicture HotAir(int color, int stripe) => painter =>
     {
         var envelope = Shapes.Svg("M-11 24 C-20 12 -37 2 -37 -17 C-37 -37 -19 -48 0 -48 C19 -48 37 -37 37 -17 C37 2 20 12 11 24Z");
         var gores = Marks(stripe, Shapes.Oval(0, -12, 26, 40).Without(Shapes.Oval(0, -12, 10, 40)));
@@ -115,9 +123,11 @@ public static class Balloons
         {
             pattern(painter);
             painter.Stroke(body.Placed(-3, -4), shade.Opacity(0.4f), 8, blur: 4);
-            painter.Glow(box.Left + (box.Width * 0.34f), box.Top + (box.Height * 0.3f), box.Width * 0.42f, SKColors.White.Opacity(0.5f));
             painter.At(box.Left + (box.Width * 0.26f), box.Top + (box.Height * 0.26f), () =>
-                painter.Fill(Shapes.Oval(0, 0, box.Width * 0.055f, box.Height * 0.11f), SKColors.White.Opacity(0.75f), 0.8f), turn: 35);
+            {
+                painter.Glow(6, 0, box.Width * 0.42f, Colors.Rgb(White, 0.5f));
+                painter.Fill(Shapes.Oval(0, 0, box.Width * 0.055f, box.Height * 0.11f), Colors.Rgb(White, 0.75f), blur: 0.8f);
+            }, turn: 35);
         });
         painter.Stroke(body, shade.Opacity(0.35f), 1);
     }

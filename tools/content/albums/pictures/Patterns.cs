@@ -10,9 +10,9 @@ public static class Patterns
     public static AlbumPicture Plain => _ => { };
 
     public static AlbumPicture Dots(int color, float radius = 4.5f, float pitch = 16) =>
-        Repeated(pitch, color, (x, y) => Shapes.Circle(x, y, radius));
+        Repeated(pitch, color, (x, y) => Shapes.Circle(x, y, radius), rowPitch: pitch * 0.87f);
 
-    public static AlbumPicture Stars(int color) => Repeated(24, color, (x, y) => Shapes.Star(x, y, 9));
+    public static AlbumPicture Stars(int color) => Repeated(24, color, (x, y) => Shapes.Star(x, y, 9), rowPitch: 21);
 
     public static AlbumPicture Checks(int color, float side = 13) =>
         Repeated(side * 2, color, (x, y) => Shapes.Box(x, y, side, side), rowPitch: side);
@@ -55,13 +55,13 @@ public static class Patterns
 
     public static AlbumPicture Marks(int color, params SKPath[] shapes) => painter => painter.Fill(Shapes.Union(shapes), color);
 
-    private static AlbumPicture Repeated(float pitch, int color, Func<float, float, SKPath> shape, float? rowPitch = null) => painter =>
+    private static AlbumPicture Repeated(float pitch, int color, Func<float, float, SKPath> shape, float rowPitch) => painter =>
     {
         for (var row = -4; row <= 4; row++)
         {
             for (var column = -4; column <= 4; column++)
             {
-                painter.Fill(shape((column + (row % 2 * 0.5f)) * pitch, row * (rowPitch ?? pitch * 0.87f)), color);
+                painter.Fill(shape((column + (row % 2 * 0.5f)) * pitch, row * rowPitch), color);
             }
         }
     };

@@ -12,18 +12,21 @@ public static class Vehicles
         DownLeft("🚓"), DownRight("🛵"), Standing("🚦"), DownRight("🚚"), DownLeft("🚑"),
         Right("🚁"), DownRight("🚲"), DownLeft("🚙"), DownRight("🚂"), DownRight("🏎️"),
         Standing("⛽"), DownRight("🛴"), DownLeft("🏍️"), Standing("🚧"), DownLeft("🛺"),
-        DownLeft("🚛"), DownRight("🚤"), DownLeft("🚄"), Standing("🛞"), DownLeft("🛼", facesRight: true),
+        DownLeft("🚛"), Flying("✈️", turn: 90), DownLeft("🚄"), Standing("🛞"), Flying("🚀", turn: 180),
     ];
 
     private static AlbumPicture DownRight(string name) => Turned(name, Tilt, mirror: true);
 
-    private static AlbumPicture DownLeft(string name, bool facesRight = false) => Turned(name, -Tilt, facesRight);
+    private static AlbumPicture DownLeft(string name) => Turned(name, -Tilt, mirror: false);
 
     private static AlbumPicture Right(string name) => painter => painter.Emoji(name, 0, 0, AlbumArt.DrawingSize, mirror: true);
+
+    // The source pictures of these point up and to the right.
+    private static AlbumPicture Flying(string name, float turn) => painter => painter.Emoji(name, 0, 0, AlbumArt.DrawingSize, turn);
 
     private static AlbumPicture Standing(string name) => painter => painter.Emoji(name, 0, 0, AlbumArt.DrawingSize);
 
     // The source pictures rest on their bottom edge, so they are lifted to turn about their own middle.
     private static AlbumPicture Turned(string name, float turn, bool mirror) => painter =>
-        painter.At(0, 0, () => painter.Emoji(name, 0, -13, AlbumArt.DrawingSize * 0.94f), turn: turn, mirror: mirror);
+        painter.At(0, 0, () => painter.Emoji(name, 0, -11, AlbumArt.DrawingSize * 0.9f), turn: turn, mirror: mirror);
 }

@@ -77,7 +77,8 @@ public static class CountryScenes
         scene.Fence(1165, 110, 0xfafafa);
         for (var step = 0; step < 5; step++)
         {
-            painter.Fill(Shapes.Oval(345 + (step % 2 * 34), 1200 + (step * 72), 50 + (step * 9), 18 + (step * 3)), Brush.Lit(0xe8dcc4));
+            var stone = Shapes.Oval(345 + (step % 2 * 34), 1200 + (step * 72), 50 + (step * 9), 18 + (step * 3));
+            painter.Fill(stone, Brush.Lit(0xe8dcc4));
         }
 
         Scenery.Scatter(70, 0, 300, (x, y, size, _) => painter.Fill(Shapes.Circle(x, y, 46 + (size * 30)), Brush.Ball(0x4aa85c)));
@@ -90,11 +91,12 @@ public static class CountryScenes
     public static void Snowfield(Scenery scene)
     {
         scene.Sky(1080, 0x1d2f78, 0x4a74c9, 0xb9dcf7);
-        scene.Painter.Stroke(Shapes.Svg("M-60 520 C160 300 380 560 780 330"), Brush.Across(Rgb(0x62ffc4, 0.5f), Rgb(0xb48cff, 0.5f)), 110, 36);
+        var aurora = Shapes.Svg("M-60 520 C160 300 380 560 780 330");
+        scene.Painter.Stroke(aurora, Brush.Across(Rgb(0x62ffc4, 0.6f), Rgb(0xb48cff, 0.6f)), 110, blur: 36);
         scene.Stars(40, 700);
         scene.Peak(150, 1100, 300, 300, 0x8fb0e6, snow: true);
         scene.Peak(540, 1100, 340, 240, 0x9fbfec, snow: true);
-        scene.Pines(1090, 110, 13, 0x4f88a8);
+        scene.Pines(1110, 110, 13, 0x4f88a8);
         scene.Hills(1100, 16, 700, 1, 0xe4f1ff, 0xa9c9f0);
         scene.Hills(1210, 26, 900, 4, 0xffffff, 0xc4dcf7);
         scene.Stand("🏠", 610, 1215, 180);
@@ -111,21 +113,30 @@ public static class CountryScenes
         scene.Peak(120, 1010, 330, 230, 0x7a63a8);
         scene.Peak(520, 1010, 380, 290, 0x6a579e, snow: true);
         scene.Band(1005, 1200, 0xe9a08f, 0x4d62a8);
-        scene.Pines(995, 90, 19, 0x35477a);
+        scene.Pines(1008, 90, 19, 0x35477a);
         scene.Ripples(1040, 1140, 0xffffff);
         scene.Hills(1160, 20, 760, 4.7f, 0x3b7d5c, 0x1b4742);
         scene.Stand("🌲", 30, 1190, 270);
         scene.Stand("🌲", 690, 1200, 240);
-        scene.Stand("⛺", 170, 1262, 180);
+        Tent(scene.Painter, 180, 1250);
         scene.Painter.Glow(520, 1220, 150, Rgb(0xffb347, 0.6f));
         scene.Stand("🪵", 600, 1272, 66);
         scene.Stand("🔥", 520, 1262, 84);
         scene.Specks(22, 1100, 1500, 4, 0.8f, 0xf4ff8a);
     }
 
+    private static void Tent(Painter painter, float x, float foot) => painter.At(x, foot, () =>
+    {
+        painter.Shadow(Shapes.Oval(0, -6, 130, 14));
+        painter.Fill(Shapes.Polygon(-116, -14, -64, -128, 30, -134, -40, 0), Brush.Lit(0xd9602f));
+        painter.Fill(Shapes.Polygon(-44, 0, 30, -134, 108, 0), Brush.Lit(0xff9f3e));
+        painter.Fill(Shapes.Svg("M-4 0 Q24 -40 30 -96 Q38 -40 68 0Z"), Brush.Down(0xfff0a8, 0xffc93c));
+    });
+
     private static void FruitTree(Scenery scene, float x, float foot, float scale, int fruit) => scene.Painter.At(x, foot, () =>
     {
-        var crown = Shapes.Union(Shapes.Circle(-56, -150, 62), Shapes.Circle(56, -150, 62), Shapes.Circle(0, -204, 74), Shapes.Circle(0, -140, 56));
+        var crown = Shapes.Union(
+            Shapes.Circle(-56, -150, 62), Shapes.Circle(56, -150, 62), Shapes.Circle(0, -204, 74), Shapes.Circle(0, -140, 56));
         scene.Painter.Fill(Shapes.Box(-15, -110, 30, 114, 8), Brush.Across(0xa86f42, 0x7d4c28));
         scene.Painter.Fill(crown, Brush.Ball(0x4cb84f));
         foreach (var (left, top) in new[] { (-70, -146), (-26, -226), (-14, -164), (36, -206), (72, -150), (26, -118) })

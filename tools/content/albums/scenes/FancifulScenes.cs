@@ -12,7 +12,8 @@ public static class FancifulScenes
         scene.Cloud(130, 380, 1.1f);
         scene.Cloud(600, 450, 0.9f, 0.8f, 0xd6f0ff);
         scene.Cloud(80, 760, 0.7f, 0.5f);
-        foreach (var (x, y, radius, flavour) in new[] { (150, 1110, 150, 0xa8ecd0), (590, 1100, 170, 0xd6b8fa), (370, 1140, 130, 0xffe9a0) })
+        var scoops = new[] { (150, 1110, 150, 0xa8ecd0), (590, 1100, 170, 0xd6b8fa), (370, 1140, 130, 0xffe9a0) };
+        foreach (var (x, y, radius, flavour) in scoops)
         {
             scene.Painter.Fill(Shapes.Circle(x, y, radius), Brush.Ball(flavour));
         }
@@ -64,7 +65,8 @@ public static class FancifulScenes
         scene.Painter.Fill(Shapes.Box(518, 1010, 44, 100, 22), 0x8a62c4);
         scene.Hills(1100, 26, 900, 0.9f, 0x8fd9c0, 0x3f9c9c);
         scene.Hills(1230, 24, 760, 4, 0x5fc0a8, 0x2b7488);
-        scene.Painter.Fill(Shapes.Svg("M524 1076 C380 1160 470 1220 180 1560 H460 C560 1260 440 1170 556 1076Z"), Brush.Down(0xfff0dc, 0xf0c4d0));
+        var road = Shapes.Svg("M524 1076 C380 1160 470 1220 180 1560 H460 C560 1260 440 1170 556 1076Z");
+        scene.Painter.Fill(road, Brush.Down(0xfff0dc, 0xf0c4d0));
         scene.Specks(40, 1100, 1540, 5, 0.8f, 0xfff3b0, 0xffc4ec);
         scene.Stand("🍄", 80, 1250, 140);
         scene.Stand("🍄", 180, 1268, 74);
@@ -73,21 +75,21 @@ public static class FancifulScenes
 
     public static void AboveTheClouds(Scenery scene)
     {
-        scene.Sky(1200, 0x3fb0e8, 0x9fe0f5, 0xffe0c4);
-        scene.Sun(360, 1130, 90, 0xfff0b8);
+        scene.Sky(1200, 0x2f9fe8, 0x7fc8fa, 0xdcdcff, 0xffd0b8);
+        scene.Sun(360, 1060, 90, 0xfff0b8);
         scene.Cloud(540, 520, 0.8f, 0.5f);
         scene.Cloud(130, 800, 0.9f, 0.5f);
-        foreach (var (y, color) in new[] { (1150, 0xffd9dc), (1240, 0xffeef0), (1350, 0xffffff) })
+        foreach (var (y, color) in new[] { (1150, 0xe6b8e0), (1250, 0xffd0dc), (1360, 0xffeef0) })
         {
             scene.Band(y + 20, Scenery.Height, color);
-            Scenery.Scatter(9, y, y + 40, (_, top, size, i) =>
-                scene.Painter.Fill(Shapes.Circle(i * 90, top, 58 + (size * 30)), Brush.Down(0xffffff, color, color)));
+            Scenery.Scatter(9, y, y + 40, (_, _, size, i) => scene.Painter.Fill(
+                Shapes.Circle(i * 90, y + 50 - (size * 70), 62 + (size * 34)), Brush.Down(0xffffff, color, color)));
         }
 
-        foreach (var (x, y, scale, number) in new[] { (100, 390, 1.5f, 1), (630, 360, 0.8f, 18), (650, 1040, 1.3f, 17) })
-        {
-            scene.Painter.At(x, y, () => Balloons.All[number - 1](scene.Painter), scale);
-        }
+        scene.Float(Balloons.HotAir(0xf03535, 0xffffff), 100, 400, 160);
+        scene.Float(Balloons.HotAir(0x9147e6, 0xffb3d9), 630, 360, 84);
+        scene.Float(Balloons.HotAir(0x3fbf45, 0xffffff), 70, 1040, 70);
+        scene.Float(Balloons.HotAir(0x2a8cff, 0xffd42e), 620, 1080, 200);
     }
 
     public static void Sunburst(Scenery scene)

@@ -56,8 +56,9 @@ public static class IndoorScenes
         scene.Plank(30, 420, 660, 530, Wood, 18);
         scene.Painter.Fill(Shapes.Box(50, 440, 620, 490, 8), Brush.Down(0x3f8a6e, 0x2b6b58));
         var chalk = Rgb(0xffffff, 0.45f);
-        scene.Painter.Stroke(Shapes.Svg("M90 490 l14 -12 v56 M128 506 h30 m-15 -15 v30 M182 490 l14 -12 v56 M222 498 h28 m-28 16 h28"), chalk, 5);
-        scene.Painter.Stroke(Shapes.Svg("M272 490 c6 -20 40 -14 28 10 l-28 34 h36 M90 890 h110 l-110 -90Z"), chalk, 5);
+        scene.Painter.Stroke(Shapes.Svg("M90 490 l14 -12 v56 M128 506 h30 m-15 -15 v30 M182 490 l14 -12 v56"), chalk, 5);
+        scene.Painter.Stroke(Shapes.Svg("M222 498 h28 m-28 16 h28 M272 490 c6 -20 40 -14 28 10 l-28 34 h36"), chalk, 5);
+        scene.Painter.Stroke(Shapes.Polygon(90, 890, 200, 890, 90, 800), chalk, 5);
         scene.Painter.Stroke(Shapes.Star(600, 510, 38), chalk, 5);
         scene.Painter.Stroke(Shapes.Circle(596, 856, 38), chalk, 5);
         scene.Plank(20, 944, 680, 18, Wood);
@@ -92,7 +93,8 @@ public static class IndoorScenes
         {
             var drop = 40 + (i % 2 * 40);
             scene.Painter.Stroke(Shapes.Line(0, 0, 0, drop), 0xffffff, 2);
-            scene.Painter.Fill(i % 2 == 0 ? Shapes.Star(0, drop + 16, 28) : Shapes.Heart(0, drop + 8, 24), Brush.Ball(i % 2 == 0 ? 0xffd45c : 0xff9fc0));
+            var (charm, color) = i % 2 == 0 ? (Shapes.Star(0, 16, 28), 0xffd45c) : (Shapes.Heart(0, 8, 24), 0xff9fc0);
+            scene.Painter.Fill(charm.Placed(0, drop), Brush.Ball(color));
         });
         scene.Floor(1110, 0xf0cf9a, 0xffffff);
         scene.Rug(1260, 0xff9fb0, 0xffd98a, 0xa8e6a0, 0x9fd0ff);

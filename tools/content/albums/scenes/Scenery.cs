@@ -7,7 +7,7 @@ namespace Pavro.Content;
 /// The pieces that backgrounds are made from. A usual screen shows y 140 to 1420, its bars cover everything above 290 and
 /// below 1270, and the board stands between, so detail belongs near those two lines.
 /// </summary>
-/// <param name="withProps">False leaves out the emoji, for a cover that brings its own.</param>
+/// <param name="withProps">False leaves out what stands and floats, for a cover that brings its own.</param>
 public sealed class Scenery(Painter painter, bool withProps)
 {
     public const float Width = 720;
@@ -62,15 +62,15 @@ public sealed class Scenery(Painter painter, bool withProps)
         });
     }
 
-    public void Pines(float foot, float height, int count, int color) => Scatter(count, foot, foot + 30, (_, y, size, i) =>
+    public void Pines(float foot, float height, int count, int color) => Scatter(count, 0, 1, (_, _, size, i) =>
     {
         var pine = Shapes.Svg("M0 -100 L20 -62 L11 -62 L28 -32 L17 -32 L36 0 L-36 0 L-17 -32 L-28 -32 L-11 -62 L-20 -62Z");
-        painter.Fill(pine.Placed(i * Width / (count - 1), y, height * (0.7f + (size * 0.3f)) / 100), Brush.Lit(color));
+        painter.Fill(pine.Placed(i * Width / (count - 1), foot + (size * 12), height * (0.7f + (size * 0.3f)) / 100), Brush.Lit(color));
     });
 
     public void Skyline(float foot, float height, int color, SKColor windows, int count) => Scatter(count, 0, 1, (_, _, size, i) =>
     {
-        var house = SKRect.Create(i * Width / count, foot - (height * (0.45f + (size * 0.55f))), (Width / count) - 5, height);
+        var house = SKRect.Create(i * Width / count, foot - (height * float.Lerp(0.45f, 1, size)), (Width / count) - 5, height);
         painter.Fill(Shapes.Box(house.Left, house.Top, house.Width, foot - house.Top, 6), Brush.Lit(color));
         for (var y = house.Top + 18; y < foot - 30; y += 38)
         {
@@ -151,7 +151,8 @@ public sealed class Scenery(Painter painter, bool withProps)
     public void Floor(float y, int color, int skirting)
     {
         painter.Fill(Shapes.Box(0, y, Width, Height - y), Brush.Down(Rgb(color).Darker(0.08f), Rgb(color).Lighter(0.15f)));
-        Across(80, (x, _) => painter.Stroke(Shapes.Line(x, y, (x * 2) - (Width / 2), Height), Rgb(color).Darker(0.5f).Opacity(0.2f), 3));
+        Across(80, (x, _) =>
+            painter.Stroke(Shapes.Line(x, y, (x * 2) - (Width / 2), Height), Rgb(color).Darker(0.5f).Opacity(0.2f), 3));
         Plank(-10, y - 26, Width + 20, 30, skirting);
     }
 
@@ -200,7 +201,10 @@ public sealed class Scenery(Painter painter, bool withProps)
     }
 
     public void Bunting(float y, params int[] colors) => Garland(y, 50, 11, 0xffffff, i =>
-        painter.At(0, 0, () => painter.Fill(Shapes.Polygon(-25, 0, 25, 0, 0, 56), Brush.Lit(colors[i % colors.Length])), turn: (5 - i) * 2.8f));
+    {
+        var flag = Shapes.Polygon(-25, 0, 25, 0, 0, 56);
+        painter.At(0, 0, () => painter.Fill(flag, Brush.Lit(colors[i % colors.Length])), turn: (5 - i) * 2.8f);
+    });
 
     public void FairyLights(float y, params int[] colors) => Garland(y, 60, 12, 0x3a2a55, i =>
     {
@@ -227,7 +231,8 @@ public sealed class Scenery(Painter painter, bool withProps)
     {
         if (withProps)
         {
-            painter.Fill(Shapes.Oval(x, foot - (size * 0.02f), size * 0.36f, size * 0.06f), SKColors.Black.Opacity(0.2f), size * 0.03f);
+            var shadow = Shapes.Oval(x, foot - (size * 0.02f), size * 0.36f, size * 0.06f);
+            painter.Fill(shadow, SKColors.Black.Opacity(0.2f), size * 0.03f);
             painter.Emoji(emoji, x, foot - (size * 0.45f), size, mirror: mirror);
         }
     }
@@ -238,6 +243,15 @@ public sealed class Scenery(Painter painter, bool withProps)
         if (withProps)
         {
             painter.Emoji(emoji, x, y, size, turn, mirror, opacity);
+        }
+    }
+
+    /// <summary>One of our own pictures that hangs or flies, by its centre.</summary>
+    public void Float(AlbumPicture picture, float x, float y, float size)
+    {
+        if (withProps)
+        {
+            painter.At(x, y, () => picture(painter), size / AlbumArt.DrawingSize);
         }
     }
 

@@ -105,7 +105,9 @@ public static class TownScenes
 
         scene.Band(1110, Scenery.Height, 0xc9524f, 0x5c1a48, 0x33123a);
         scene.Ripples(1125, 1500, 0xffc96b);
-        painter.Stroke(Shapes.Svg("M400 1115 Q570 980 740 1115"), 0x4a1436, 26);
+        painter.Fill(Shapes.Svg("M370 1130 Q560 980 750 1130 H650 Q560 1020 470 1130Z"), Brush.Lit(0x5c1a3c));
+        painter.Stroke(Shapes.Svg("M390 1114 v-30 Q560 966 730 1084 M446 1080 v-30 M503 1062 v-32 M560 1056 v-31"), 0x4a1436, 6);
+        painter.Stroke(Shapes.Svg("M617 1062 v-32 M674 1080 v-30"), 0x4a1436, 6);
         scene.Garland(285, 40, 5, 0xffc96b, _ =>
         {
             painter.Glow(0, 46, 90, Rgb(0xffa94d, 0.6f));

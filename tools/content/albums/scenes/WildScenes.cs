@@ -38,7 +38,8 @@ public static class WildScenes
         });
         scene.Hills(1190, 18, 640, 4, 0xf5dfa6, 0xc9a56b);
         scene.Specks(40, 1230, 1550, 6, 0.4f, 0xa8824a, 0xffffff);
-        Scenery.Scatter(30, 100, 1150, (x, y, size, _) => painter.Stroke(Shapes.Circle(x, y, 5 + (size * 12)), Rgb(0xffffff, 0.35f), 2.5f));
+        Scenery.Scatter(30, 100, 1150, (x, y, size, _) =>
+            painter.Stroke(Shapes.Circle(x, y, 5 + (size * 12)), Rgb(0xffffff, 0.35f), 2.5f));
         scene.Stand("🪸", 610, 1258, 170);
         scene.Stand("🐚", 160, 1262, 80);
         scene.Float("🐋", 570, 380, 170, opacity: 0.45f);
@@ -112,6 +113,7 @@ public static class WildScenes
     private static void Leaf(Scenery scene, float x, float y, float turn, float scale, int color) => scene.Painter.At(x, y, () =>
     {
         scene.Painter.Fill(Shapes.Svg("M0 0 C-50 -60 -40 -150 0 -200 C40 -150 50 -60 0 0Z"), Brush.Lit(color));
-        scene.Painter.Stroke(Shapes.Svg("M0 0 V-180 M-22 -86 L0 -60 L22 -86 M-19 -130 L0 -106 L19 -130"), Rgb(0xffffff, 0.22f), 2.5f);
+        var veins = Shapes.Svg("M0 0 V-180 M-22 -86 L0 -60 L22 -86 M-19 -130 L0 -106 L19 -130");
+        scene.Painter.Stroke(veins, Rgb(0xffffff, 0.22f), 2.5f);
     }, scale, turn);
 }
