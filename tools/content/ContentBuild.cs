@@ -26,6 +26,18 @@ public sealed class ContentBuild(string repository, string output)
     /// <summary>A file of the server's album and room folder for this version and the desktop channel.</summary>
     public string HotAsset(string path) => Output($"{HotAssetFolder}/{path}");
 
+    /// <summary>Puts a bundle on the server and, if it is packaged, beside the game too.</summary>
+    /// <returns>The bundle's version.</returns>
+    public int Publish(BundleWriter bundle, string name, bool packaged)
+    {
+        var served = HotAsset(name);
+        bundle.Save(packaged ? [served, Packaged(name)] : [served]);
+        return VersionOf(File.ReadAllBytes(served));
+    }
+
+    /// <summary>Devices only compare versions for equality, so one taken from the content changes exactly when it must.</summary>
+    public static int VersionOf(byte[] content) => Convert.ToInt32(BundleManifest.Of(content).Hash[..7], 16);
+
     public string Output(string path)
     {
         var file = Path.Combine(output, path);

@@ -11,6 +11,7 @@ Action<ContentBuild>[] steps =
     InterfaceAssets.Build,
     AlbumFiles.Build,
     RewardTables.Check,
+    RoomContent.Build,
     SoundAssets.Build,
     LevelFiles.Build,
 ];

@@ -40,7 +40,7 @@ public static class AlbumFiles
 
         using var background = art.Background();
         bundle.AddPicture($"bg_{album.Id}", background, quality: BackgroundQuality);
-        return Save(build, bundle, $"album{album.Id}", album.Packaged);
+        return build.Publish(bundle, $"album{album.Id}", album.Packaged);
     }
 
     private static int WriteCovers(ContentBuild build, IReadOnlyList<Album> albums)
@@ -54,7 +54,7 @@ public static class AlbumFiles
         // The milestone goal dialog takes its picture from the resources, not from the atlas.
         Parallel.ForEach(albums.Where(album => album.Unlock == AlbumUnlock.Milestone), album =>
             File.WriteAllBytes(build.Resource($"G1_PAVRO/album/ui/icon/{album.Id}.webp"), Cover(build, album, density: 1)));
-        return Save(build, bundle, CoverBundle, packaged: true);
+        return build.Publish(bundle, CoverBundle, packaged: true);
     }
 
     private static byte[] Cover(ContentBuild build, Album album, float density)
@@ -69,7 +69,7 @@ public static class AlbumFiles
         var json = JsonConvert.SerializeObject(new { group = albums.Select(album => Entry(album, albums[0])) });
         File.WriteAllText(build.Packaged("album.json"), json);
         File.WriteAllText(build.HotAsset("album.json"), json);
-        return VersionOf(Encoding.UTF8.GetBytes(json));
+        return ContentBuild.VersionOf(Encoding.UTF8.GetBytes(json));
     }
 
     // A teaser borrows a background and lists no pictures, so that deleting its downloads deletes nothing.
@@ -89,14 +89,4 @@ public static class AlbumFiles
 
     private static int[] PictureNumbers(Album album) =>
         album.Pictures.Count == Album.UsualPictureCount ? [WholeBundle] : [.. Enumerable.Range(1, album.Pictures.Count)];
-
-    private static int Save(ContentBuild build, BundleWriter bundle, string name, bool packaged)
-    {
-        var served = build.HotAsset(name);
-        bundle.Save(packaged ? [served, build.Packaged(name)] : [served]);
-        return VersionOf(File.ReadAllBytes(served));
-    }
-
-    // Devices only compare versions for equality, so one taken from the content changes exactly when it must.
-    private static int VersionOf(byte[] content) => Convert.ToInt32(BundleManifest.Of(content).Hash[..7], 16);
 }
