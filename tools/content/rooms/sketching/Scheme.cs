@@ -20,7 +20,7 @@ public sealed record Scheme(int Wall, int Soft, int Main, int Accent, int Deep, 
     public static readonly Scheme Meadow = new(0xfff0ad, 0xd6f5ad, 0x80d170, 0xffa552, 0x429c6e, 0xc9904f);
     public static readonly Scheme Lilac = new(0xddcfff, 0xd9c4ff, 0xab8ef7, 0xffa3cf, 0x7262cc, 0xe8d0c4);
     public static readonly Scheme Sunset = new(0xffd5ab, 0xffcda3, 0xffa445, 0x5cc0e6, 0xdb6149, 0xdb9a6b);
-    public static readonly Scheme Lagoon = new(0xaeebf5, 0xb5f5e0, 0x3ccbcc, 0xffe97f, 0x278d9e, 0xf0c79a);
+    public static readonly Scheme Lagoon = new(0xaeebf5, 0xb5f5e0, 0x3ccbcc, 0xffe97f, 0x278d9e, 0xc2dbd8);
     public static readonly Scheme Berry = new(0xffedd1, 0xffbfb8, 0xf25865, 0xffd98f, 0xa8405f, 0xb57a5e);
 
     public int this[Role role] => role switch
