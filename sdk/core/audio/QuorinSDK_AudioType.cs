@@ -1,0 +1,8 @@
+namespace Pavro.Sdk;
+
+public enum QuorinSDK_AudioType
+{
+    All,
+    Sound,
+    Mus,
+}

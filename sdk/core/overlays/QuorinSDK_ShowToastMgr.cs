@@ -1,0 +1,37 @@
+namespace Pavro.Sdk;
+
+/// <summary>Gives each text an idle toast. Toasts are not queued: a newer one covers the older ones.</summary>
+public sealed class QuorinSDK_ShowToastMgr : QuorinSDK_SingletonMonoAddToDontCanvas<QuorinSDK_ShowToastMgr>
+{
+    private readonly List<Node> toastPool = [];
+    private string curGameName = "";
+
+    public void showToast(string des)
+    {
+        if (curGameName != QuorinSDK_GlobalValue.GameName)
+        {
+            toastPool.ForEach(node => node.Destroy());
+            toastPool.Clear();
+            curGameName = QuorinSDK_GlobalValue.GameName;
+        }
+
+        var toast = toastPool.Find(node => !node.Active && node.Get<QuorinSDK_ShowToastBase>() is not null) ?? NewToast();
+        toast?.Get<QuorinSDK_ShowToastBase>()?.showToast(des);
+        toast?.BringToFront();
+    }
+
+    public void HideAllToast() => toastPool.FindAll(node => node.Active).ForEach(node => node.Get<QuorinSDK_ShowToastBase>()?.hideQuick());
+
+    internal void Forget(Node toast) => toastPool.Remove(toast);
+
+    private Node? NewToast()
+    {
+        var toast = QuorinSDK_ResMgr.GetInstance().Create("prefab/other/toastNode", Node);
+        if (toast is not null)
+        {
+            toastPool.Add(toast);
+        }
+
+        return toast;
+    }
+}

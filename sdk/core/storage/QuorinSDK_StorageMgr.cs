@@ -1,0 +1,199 @@
+using System.Diagnostics.CodeAnalysis;
+using static Pavro.Sdk.QuorinSDK_GlobalEventValue;
+
+namespace Pavro.Sdk;
+
+/// <summary>
+/// The typed face of the preferences. A read stores its default under a missing key; a value of the wrong type or
+/// form reads as the default and is left as it is. Every access registers its key and raises
+/// <see cref="ON_STORAGE_CHANGE"/>, whose listeners must therefore not use the typed reads.
+/// </summary>
+public sealed class QuorinSDK_StorageMgr : QuorinSDK_BaseManager<QuorinSDK_StorageMgr>
+{
+    public const string ON_STORAGE_CHANGE = "ON_STORAGE_CHANGE";
+
+    private const string StringType = "string";
+    private const string IntType = "int";
+    private const string FloatType = "float";
+    private const string BoolType = "bool";
+
+    private readonly KeyRegistry registry = new();
+
+    public void SetString(string key, string val, bool addPrefix = true) =>
+        Write(FullKey(key, addPrefix), StringType, val, Prefs.SetString);
+
+    public void SetInt(string key, int val, bool addPrefix = true) => Write(FullKey(key, addPrefix), IntType, val, Prefs.SetInt);
+
+    public void SetFloat(string key, float val, bool addPrefix = true) => Write(FullKey(key, addPrefix), FloatType, val, Prefs.SetFloat);
+
+    public void SetBool(string key, bool val, bool addPrefix = true) =>
+        Write(FullKey(key, addPrefix), BoolType, Encode(val), Prefs.SetString);
+
+    public void SetObject<T>(string key, T val, bool addPrefix = true) => SetString(key, JsonText.Write(val), addPrefix);
+
+    public string GetString(string key, string? defaultVal = null, bool addPrefix = true) =>
+        Read(FullKey(key, addPrefix), StringType, defaultVal ?? "", Prefs.SetString);
+
+    public int GetInt(string key, int defaultVal = 0, bool addPrefix = true) =>
+        Read(FullKey(key, addPrefix), IntType, defaultVal, Prefs.SetInt);
+
+    public float GetFloat(string key, float defaultVal = 0, bool addPrefix = true) =>
+        Read(FullKey(key, addPrefix), FloatType, defaultVal, Prefs.SetFloat);
+
+    public bool GetBool(string key, bool defaultVal = false, bool addPrefix = true) =>
+        Decode(Read(FullKey(key, addPrefix), BoolType, Encode(defaultVal), Prefs.SetString));
+
+    [return: NotNullIfNotNull(nameof(defaultVal))]
+    public T? GetObject<T>(string key, T? defaultVal = default, bool addPrefix = true)
+    {
+        var fullKey = FullKey(key, addPrefix);
+        if (!Prefs.Has(fullKey))
+        {
+            Prefs.SetString(fullKey, JsonText.Write(defaultVal));
+        }
+
+        var text = Prefs.GetString(fullKey);
+        var value = JsonText.TryRead<T>(text, out var stored, out _) ? stored
+            : text == "null" ? defaultVal
+            : Unreadable(fullKey, defaultVal);
+        AddKey(fullKey, StringType);
+        return value;
+    }
+
+    public bool JudgeHasKey(string key, bool addPrefix = true) => Prefs.Has(FullKey(key, addPrefix));
+
+    public void AddKey(string key, string typeName)
+    {
+        if (!registry.Types.ContainsKey(key))
+        {
+            var types = GetAllKey();
+            types.Add(key, typeName);
+            SetAllKey(types);
+        }
+
+        Raise(ON_STORAGE_CHANGE);
+    }
+
+    /// <summary>A copy of the registry: type names by full key, in order of registration.</summary>
+    public Dictionary<string, string> GetAllKey() => new(registry.Types);
+
+    public void SetAllKey(Dictionary<string, string> map) => registry.Save(map);
+
+    /// <summary>The stored value as the developer panel shows it. Registers nothing and raises nothing.</summary>
+    public string GetValInBuriedPointInfo(string? typeName, string key) => typeName switch
+    {
+        StringType => Prefs.GetString(key),
+        IntType => Prefs.GetInt(key).ToString(),
+        FloatType => Prefs.GetFloat(key).ToString("G7"),
+        BoolType => Decode(Prefs.GetString(key)).ToString(),
+        _ => "",
+    };
+
+    /// <summary>The developer panel's edit of a registered key. A text that does not fit the key's type writes nothing.</summary>
+    public void FixedKey(string key, string fixedVal)
+    {
+        if (!registry.Types.TryGetValue(key, out var typeName))
+        {
+            return;
+        }
+
+        switch (typeName)
+        {
+            case StringType:
+                SetString(key, fixedVal, false);
+                break;
+            case IntType when int.TryParse(fixedVal, out var whole):
+                SetInt(key, whole, false);
+                break;
+            case FloatType when float.TryParse(fixedVal, out var fraction) && float.IsFinite(fraction):
+                SetFloat(key, fraction, false);
+                break;
+            case BoolType when bool.TryParse(fixedVal, out var flag):
+                SetBool(key, flag, false);
+                break;
+        }
+
+        Announce(key);
+    }
+
+    /// <summary>Tells whoever keeps a copy of the key's value to read it again; "" stands for every key.</summary>
+    public void ChangeKeyValEventTrigger(string? key = "")
+    {
+        if (key is "" or QuorinSDK_GlobalValue.Key_Gold)
+        {
+            QuorinSDK_CoinData.OnInit();
+            Raise(QuorinSDK_CoinData.ON_COIN_CHANGE);
+        }
+
+        string[] settingEvents = key switch
+        {
+            "" => [soundTogChange, musTogChange, vibrateTogChange, audioVolChange],
+            QuorinSDK_GlobalValue.MusicSwitch => [musTogChange],
+            QuorinSDK_GlobalValue.SoundSwitch => [soundTogChange],
+            QuorinSDK_GlobalValue.VibrateSwitch => [vibrateTogChange],
+            QuorinSDK_GlobalValue.AudioVolControl => [audioVolChange],
+            _ => [],
+        };
+        Array.ForEach(settingEvents, Raise);
+    }
+
+    /// <summary>Deletes every key and announces it, after which the coins and the settings are back at their defaults.</summary>
+    public void DelateKey()
+    {
+        DelateAllKey();
+        Announce("");
+    }
+
+    public void DelateKey(string key) => DelateKey(key, addPrefix: false);
+
+    public void DelateKey(string key, bool addPrefix)
+    {
+        var fullKey = FullKey(key, addPrefix);
+        var types = GetAllKey();
+        Prefs.Delete(fullKey);
+        if (types.Remove(fullKey))
+        {
+            SetAllKey(types);
+            Announce(key);
+        }
+    }
+
+    public void DelateAllKey() => Prefs.DeleteAll();
+
+    private static string FullKey(string key, bool addPrefix) => addPrefix ? QuorinSDK_GlobalValue.GameName + key : key;
+
+    private static string Encode(bool flag) => flag ? "1" : "0";
+
+    private static bool Decode(string text) => bool.TryParse(text, out var flag) ? flag : text == "1";
+
+    private static void Raise(string name) => QuorinSDK_EventCenter.GetInstance().EventTrigger(name);
+
+    private static T Unreadable<T>(string fullKey, T defaultVal)
+    {
+        Log.Warning($"The value stored under {fullKey} is of the wrong type or form, so its default is used");
+        return defaultVal;
+    }
+
+    private void Write<T>(string fullKey, string typeName, T value, Action<string, T> store)
+    {
+        store(fullKey, value);
+        AddKey(fullKey, typeName);
+    }
+
+    private T Read<T>(string fullKey, string typeName, T defaultVal, Action<string, T> store)
+    {
+        AddKey(fullKey, typeName);
+        if (!Prefs.Has(fullKey))
+        {
+            store(fullKey, defaultVal);
+        }
+
+        return Prefs.Get(fullKey) is T value ? value : Unreadable(fullKey, defaultVal);
+    }
+
+    private void Announce(string key)
+    {
+        ChangeKeyValEventTrigger(key);
+        Raise(ON_STORAGE_CHANGE);
+    }
+}

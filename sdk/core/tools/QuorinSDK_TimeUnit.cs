@@ -1,0 +1,11 @@
+namespace Pavro.Sdk;
+
+public enum QuorinSDK_TimeUnit
+{
+    year,
+    month,
+    day,
+    hour,
+    minute,
+    second,
+}

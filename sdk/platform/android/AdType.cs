@@ -1,0 +1,8 @@
+namespace Pavro.Sdk;
+
+public enum AdType
+{
+    WatchiVedio_Success,
+    WatchiVedio_Failure,
+    Active_showRate,
+}

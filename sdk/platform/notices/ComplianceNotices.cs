@@ -1,0 +1,117 @@
+namespace Pavro.Sdk;
+
+/// <summary>Decides which of the legal notices are due and puts them on the screen.</summary>
+internal sealed class ComplianceNotices(QuorinSDKManager facade)
+{
+    public const int ConfirmPage = 1;
+    public const int PolicyPage = 2;
+    public const int AgreementPage = 3;
+
+    private const float AgeBadgeScale = 1.5f;
+
+    private Node? isbnObj;
+
+    public static int BadgeAge()
+    {
+        if (AgeRating.IsWithheld)
+        {
+            Log.Info("服务器关闭适龄显示");
+            return 0;
+        }
+
+        return AgeRating.Age;
+    }
+
+    public static void ShowAgeBadge(Node? holder, Node? parent)
+    {
+        if (holder.IsAlive() && BadgeAge() is > 0 and var age)
+        {
+            NoticeBadge.Put(holder, "quorin_shiling", $"image/ageAppropriate/age{age}", AgeBadgeScale, () =>
+            {
+                Log.Info("显示适龄弹窗");
+                Open("prefab/other/ageAppropriate", parent);
+            });
+        }
+    }
+
+    public Node? ShowIsbn(Node? parent)
+    {
+        if (isbnObj.IsAlive())
+        {
+            Log.Info("isbn已存在");
+            return isbnObj;
+        }
+
+        var text = facade.sdk.GetIsbnTest();
+        Log.Info($"  GetIsbnTest isbn:{text}");
+        if (text == "")
+        {
+            Log.Info("isbn为空");
+            return null;
+        }
+
+        isbnObj = Open("prefab/other/isbn", parent);
+        isbnObj?["mask/Text"].Require<Label>().Text = text.Replace('~', '\n');
+        facade.hideBanner();
+        return isbnObj;
+    }
+
+    public void HideIsbn() => isbnObj?.Active = false;
+
+    public void ShowPrivacyBadge(Node? holder)
+    {
+        if (OffersPrivacy() && holder.IsAlive())
+        {
+            NoticeBadge.Put(holder, "quorin_yinsiIcon", "image/ysxy", 1, () => ShowPrivacyDialog(PolicyPage, null));
+        }
+    }
+
+    public void ShowPrivacyDialog(int page, Node? parent)
+    {
+        if (!OffersPrivacy() || (page == ConfirmPage && Prefs.GetInt(QuorinSDK_Yinsi.AcceptedKey) != 0))
+        {
+            return;
+        }
+
+        if (Open("prefab/other/yinsiConfirm", parent)?.Get<QuorinSDK_Yinsi>() is { } dialog && page is PolicyPage or AgreementPage)
+        {
+            dialog.hideConfirm();
+            dialog.showDetial(page == PolicyPage ? "2" : "1");
+        }
+    }
+
+    public void CheckRealName()
+    {
+        if (facade.sdk.isVerified && Prefs.GetInt("quorin_ageAppropriateOk") != 1)
+        {
+            var web = QuorinSDK_DravoWebRequest.GetInstance();
+            var query = $"app/antiAddiction/authenticationQuery?uuid={Uri.EscapeDataString(facade.openid_uuid)}";
+            web.Get(web.getUrlNoMini() + query, (_, text) => OnRealNameStatus(AuthenticationReply.StatusOf(text)), abs: true);
+        }
+    }
+
+    private static void OnRealNameStatus(int? status)
+    {
+        // Only the status is logged, because the rest of a reply may name the player.
+        Log.Info($"authenticationStatus:{status}");
+        if (status is not (null or AuthenticationReply.Verified or AuthenticationReply.UnderReview))
+        {
+            Open("prefab/other/verifiedDia", QuorinSDK_CanvasDontDestory.GetInstance().GetCanvas());
+        }
+    }
+
+    /// <summary>Builds one of the SDK's templates under the parent, or else under the lowest canvas.</summary>
+    private static Node? Open(string template, Node? parent) => QuorinSDK_ResMgr.GetInstance()
+        .Create(template, parent.IsAlive() ? parent : Scenes.Canvases.FirstOrDefault()?.Node, isSDKForder: true);
+
+    private bool OffersPrivacy()
+    {
+        if (facade.sdk.isProtocol is 1 or -1)
+        {
+            Log.Info("服务器关闭隐私协议");
+            return false;
+        }
+
+        return true;
+    }
+}
