@@ -30,6 +30,21 @@ public static class Web
         return request;
     }
 
+    /// <summary>A message with the headers as they are spelt. One that describes a body gives the message an empty body.</summary>
+    public static HttpRequestMessage MessageOf(HttpMethod method, string url, IReadOnlyDictionary<string, string> headers, byte[]? body)
+    {
+        var message = new HttpRequestMessage(method, url) { Content = body is null ? null : new ByteArrayContent(body) };
+        foreach (var (name, value) in headers)
+        {
+            if (!message.Headers.TryAddWithoutValidation(name, value))
+            {
+                (message.Content ??= new ByteArrayContent([])).Headers.TryAddWithoutValidation(name, value);
+            }
+        }
+
+        return message;
+    }
+
     private static Reply ReadFile(string url)
     {
         try
@@ -67,21 +82,6 @@ public static class Web
 
         public void Dispose() => http.Dispose();
 
-        private static HttpRequestMessage MessageOf(WebRequest request)
-        {
-            var message = new HttpRequestMessage(request.Method, request.Url);
-            message.Content = request.Body is null ? null : new ByteArrayContent(request.Body);
-            foreach (var (name, value) in request.Headers)
-            {
-                if (!message.Headers.TryAddWithoutValidation(name, value))
-                {
-                    (message.Content ??= new ByteArrayContent([])).Headers.TryAddWithoutValidation(name, value);
-                }
-            }
-
-            return message;
-        }
-
         private static async Task<byte[]> ReadBodyAsync(HttpContent content, WebRequest request, CancellationToken timeout)
         {
             await using var source = await content.ReadAsStreamAsync(timeout);
@@ -101,7 +101,7 @@ public static class Web
             using var timeout = request.Timeout > 0 ? new CancellationTokenSource(TimeSpan.FromSeconds(request.Timeout)) : new();
             try
             {
-                using var message = MessageOf(request);
+                using var message = MessageOf(request.Method, request.Url, request.Headers, request.Body);
                 using var response = await http.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, timeout.Token);
                 var status = (int)response.StatusCode;
                 var body = await ReadBodyAsync(response.Content, request, timeout.Token);

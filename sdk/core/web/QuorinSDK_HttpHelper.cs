@@ -1,0 +1,129 @@
+using System.Net;
+using System.Text;
+
+namespace Pavro.Sdk;
+
+/// <summary>The HTTP client that blocks its caller, and the frame with it. It presents itself as a browser and keeps cookies.</summary>
+public sealed class QuorinSDK_HttpHelper
+{
+    private const int ConnectionLimit = 100;
+
+    private static readonly string[] _useragents =
+    [
+        "Mozilla/5.0 (Windows NT 6.1; WOW64) AppleWebKit/537.36 (KHTML, like Gecko) Chrome/42.0.2311.90 Safari/537.36",
+        "Mozilla/4.0 (compatible; MSIE 7.0; Windows NT 6.1; WOW64; Trident/7.0; SLCC2; .NET CLR 2.0.50727; "
+            + ".NET CLR 3.5.30729; .NET CLR 3.0.30729; Media Center PC 6.0)",
+        "Mozilla/5.0 (Windows NT 6.1; rv:36.0) Gecko/20100101 Firefox/36.0",
+        "Mozilla/5.0 (Windows NT 6.1; WOW64; rv:31.0) Gecko/20130401 Firefox/31.0",
+    ];
+
+    private readonly HeldCookies _cookiecollection = new();
+    private readonly Dictionary<string, string> _headers = new(StringComparer.OrdinalIgnoreCase);
+    private Encoding _encoding = Encoding.UTF8;
+    private string _useragent = Rng.Pick(_useragents);
+    private string _accept = "text/html, application/xhtml+xml, application/xml, */*";
+    private string _contenttype = "application/json";
+
+    // In milliseconds.
+    private int _timeout = 30000;
+
+    public void SetEncoding(Encoding en) => _encoding = en;
+
+    public void SetUserAgent(string ua) => _useragent = ua;
+
+    public void RandUserAgent() => _useragent = Rng.Pick(_useragents);
+
+    public void SetTimeOut(int msec) => _timeout = msec;
+
+    public void SetContentType(string type) => _contenttype = type;
+
+    public void SetAccept(string accept) => _accept = accept;
+
+    public void AddHeader(string key, string ctx) => _headers[key] = ctx;
+
+    public void ClearHeader() => _headers.Clear();
+
+    /// <summary>Forgets the cookies and the custom headers.</summary>
+    public void InitCookie()
+    {
+        _cookiecollection.Clear();
+        ClearHeader();
+    }
+
+    /// <summary>Escapes every byte, those of letters and digits too.</summary>
+    public string UrlEncode(string str) => string.Concat(_encoding.GetBytes(str).Select(value => $"%{value:x2}"));
+
+    /// <summary>The body; empty after a failure, which is logged.</summary>
+    public string HttpGet(string url, string? refer = null) =>
+        TextOf(Exchange(url, refer ?? url, body: null, keepPairs: true, failure => Log.Warning($"HttpGet Error: {failure}")));
+
+    /// <summary>The body; none after a failure.</summary>
+    public byte[]? HttpGetMine(string url) => Exchange(url, url, body: null, keepPairs: false);
+
+    /// <summary>The body of the reply; empty after a failure.</summary>
+    public string HttpPost(string url, string data, string? refer = null) =>
+        TextOf(Exchange(url, refer ?? url, _encoding.GetBytes(data.Trim()), keepPairs: true));
+
+    private static bool IsTransferFailure(Exception failure) => failure
+        is HttpRequestException or IOException or OperationCanceledException or FormatException or InvalidOperationException
+        or NotSupportedException;
+
+    private static byte[]? ReadBody(HttpResponseMessage response, CancellationToken timeout)
+    {
+        try
+        {
+            return response.Content.ReadAsByteArrayAsync(timeout).GetAwaiter().GetResult();
+        }
+        catch (Exception failure) when (IsTransferFailure(failure))
+        {
+            return null;
+        }
+    }
+
+    private static HttpClient ClientWith(CookieContainer jar) =>
+        new(new SocketsHttpHandler { CookieContainer = jar, UseProxy = false, MaxConnectionsPerServer = ConnectionLimit })
+        {
+            Timeout = Timeout.InfiniteTimeSpan,
+        };
+
+    private string TextOf(byte[]? body) => _encoding.GetString(body ?? []).TrimStart('\uFEFF');
+
+    /// <summary>A GET, or a POST if there is a body. The cookies change only when the server has answered well.</summary>
+    private byte[]? Exchange(string url, string refer, byte[]? body, bool keepPairs, Action<string>? failed = null)
+    {
+        var jar = _cookiecollection.NewJar();
+        using var client = ClientWith(jar);
+        using var timeout = new CancellationTokenSource(_timeout);
+        try
+        {
+            var address = new Uri(url);
+            using var request = RequestFor(address, refer, body);
+            using var response = client.Send(request, HttpCompletionOption.ResponseHeadersRead, timeout.Token);
+            response.EnsureSuccessStatusCode();
+            _cookiecollection.Keep(jar, address);
+            if (keepPairs && response.Headers.TryGetValues("Set-Cookie", out var setCookies))
+            {
+                // After a redirect the request names the host that answered last.
+                _cookiecollection.KeepPairs(string.Join(',', setCookies), request.RequestUri ?? address);
+            }
+
+            return ReadBody(response, timeout.Token);
+        }
+        catch (Exception failure) when (IsTransferFailure(failure))
+        {
+            failed?.Invoke(failure.Message);
+            return null;
+        }
+    }
+
+    private HttpRequestMessage RequestFor(Uri address, string refer, byte[]? body)
+    {
+        Dictionary<string, string> headers = new(_headers, _headers.Comparer);
+        headers.TryAdd("User-Agent", _useragent);
+        headers.TryAdd("Accept", _accept);
+        headers.TryAdd("Content-Type", _contenttype);
+        headers.TryAdd("Referer", Uri.TryCreate(refer, UriKind.Absolute, out var page) ? page.AbsoluteUri : refer);
+        headers.TryAdd("Connection", "keep-alive");
+        return Web.MessageOf(body is null ? HttpMethod.Get : HttpMethod.Post, address.AbsoluteUri, headers, body);
+    }
+}

@@ -1,0 +1,26 @@
+namespace Pavro.Sdk;
+
+/// <summary>A blocking client for the game server. An address is one of its routes unless <c>abs</c> is set.</summary>
+public sealed class QuorinSDK_HttpTool : QuorinSDK_SingletonAutoMono<QuorinSDK_HttpTool>
+{
+    private QuorinSDK_HttpHelper http => field ??= NewClient();
+
+    public string getUrl() => QuorinSDK_DravoWebRequest.GetInstance().getUrl();
+
+    public string httpGet(string route, bool abs = false) => http.HttpGet(AddressOf(route, abs));
+
+    public string httpPost(string route, string data, bool abs = false) => http.HttpPost(AddressOf(route, abs), data);
+
+    private static QuorinSDK_HttpHelper NewClient()
+    {
+        var client = new QuorinSDK_HttpHelper();
+        foreach (var (name, value) in SdkHeaders.Build())
+        {
+            client.AddHeader(name, value);
+        }
+
+        return client;
+    }
+
+    private string AddressOf(string route, bool abs) => abs ? route : getUrl() + route;
+}
