@@ -1,0 +1,87 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Pavro.Sdk;
+
+/// <summary>
+/// The disk side of a download cache: one folder of named entries in the player's data folder. Names come from the
+/// server, so only plain ones ever become paths. A disk that refuses is logged and answered with false or none.
+/// </summary>
+public sealed class CacheFolder(string folderName)
+{
+    private const int LongestName = 128;
+
+    // No plain name begins with a dot, so this is never an entry.
+    private const string Staging = ".incoming";
+
+    public string Root { get; } = $"{Device.Current.DataFolder}/{folderName}";
+
+    /// <summary>Whether the name is one file name that means nothing else in a path or an address.</summary>
+    public static bool IsPlainName([NotNullWhen(true)] string? name) =>
+        name is { Length: > 0 and <= LongestName } and [not ('.' or ' '), ..] and [.., not ('.' or ' ')]
+        && name.All(letter => char.IsLetterOrDigit(letter) || letter is '_' or '-' or '.' or ' ');
+
+    /// <summary>Like <see cref="IsPlainName"/>, and logs a name that is refused.</summary>
+    public static bool Accepts([NotNullWhen(true)] string? name)
+    {
+        if (IsPlainName(name))
+        {
+            return true;
+        }
+
+        Log.Warning($"Skipped a name that is not a plain file name: {JsonText.Write(name)}");
+        return false;
+    }
+
+    public string PathOf(string name) => $"{Root}/{name}";
+
+    public bool Has(string name) => IsPlainName(name) && Directory.Exists(PathOf(name));
+
+    /// <summary>Deletes an entry with all it holds, and tells whether there was one.</summary>
+    public bool Delete(string name) => Has(name) && Try(() => Directory.Delete(PathOf(name), recursive: true));
+
+    internal static string? ReadText(string path)
+    {
+        string? text = null;
+        return File.Exists(path) && Try(() => text = File.ReadAllText(path)) ? text : null;
+    }
+
+    internal static void DeleteFile(string path) => Try(() => File.Delete(path));
+
+    internal static bool WriteText(string path, string text) => Try(() =>
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.WriteAllText(path + Staging, text);
+        File.Move(path + Staging, path, overwrite: true);
+    });
+
+    internal void Create() => Try(() => Directory.CreateDirectory(Root));
+
+    /// <summary>Makes an entry appear with all its files or not at all, in place of an earlier one.</summary>
+    internal bool Store(string name, params (string Name, byte[] Bytes)[] files) => Try(() =>
+    {
+        var staging = PathOf(Staging);
+        if (Directory.Exists(staging))
+        {
+            Directory.Delete(staging, recursive: true);
+        }
+
+        Directory.CreateDirectory(staging);
+        Array.ForEach(files, file => File.WriteAllBytes($"{staging}/{file.Name}", file.Bytes));
+        Delete(name);
+        Directory.Move(staging, PathOf(name));
+    });
+
+    private static bool Try(Action work)
+    {
+        try
+        {
+            work();
+            return true;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The download cache could not use the disk: {failure.Message}");
+            return false;
+        }
+    }
+}

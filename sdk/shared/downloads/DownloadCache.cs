@@ -1,0 +1,279 @@
+using System.Collections;
+
+namespace Pavro.Sdk;
+
+/// <summary>
+/// Bundles and data files from the resource server or the package, kept on the device and read into memory once a
+/// run. An entry's folder exists only when it is whole, and every job ends in exactly one report.
+/// </summary>
+public sealed class DownloadCache(string folderName)
+{
+    private const float TimeoutSeconds = 24;
+
+    /// <summary>The name of the version file, on the server and in the cache.</summary>
+    public required string VersionFile { get; init; }
+
+    /// <summary>Logged before the path of each entry that the version check drops.</summary>
+    public required string OutdatedNote { get; init; }
+
+    /// <summary>The name of an entry's bundle file, which is the same on the server, in the package and in the cache.</summary>
+    public required Func<string, string> FileOf { get; init; }
+
+    /// <summary>Whether the package holds the entry, to stand in when the server fails.</summary>
+    public required Predicate<string> IsPackaged { get; init; }
+
+    /// <summary>The last word on an address before it is requested.</summary>
+    public Func<string, string> Addressing { get; init; } = address => address;
+
+    /// <summary>The server's folder, without a closing "/".</summary>
+    public string ServerPath { get; set; } = "";
+
+    public CacheFolder Folder { get; } = new(folderName);
+
+    /// <summary>The bundles read in this run, by lower-cased entry name. None is ever dropped.</summary>
+    public Dictionary<string, Bundle> Bundles { get; } = [];
+
+    public Bundle? Find(string name) => Bundles.GetValueOrDefault(name.ToLowerInvariant());
+
+    /// <summary>Keeps a bundle, unless one of that name is kept already.</summary>
+    public void Add(string name, Bundle bundle) => Bundles.TryAdd(name.ToLowerInvariant(), bundle);
+
+    /// <summary>Whether the entry holds its bundle and its manifest. One that lacks either is deleted.</summary>
+    public bool KeepIfWhole(string name)
+    {
+        var whole = Folder.Has(name) && File.Exists(BundlePath(name)) && File.Exists(BundlePath(name) + BundleManifest.Extension);
+        if (!whole)
+        {
+            Folder.Delete(name);
+        }
+
+        return whole;
+    }
+
+    /// <summary>A routine for one address or local path. It ends in <paramref name="done"/> or in one failure report.</summary>
+    public IEnumerator Download(string path, Action<LoadPro>? step, Action<WebRequest> done)
+    {
+        var request = Request(path);
+        yield return Await(step, request);
+        if (request.Failed)
+        {
+            step?.Invoke(LoadPro.Failure);
+        }
+        else
+        {
+            done(request);
+        }
+    }
+
+    /// <summary>Drops every entry whose version on the server is not the one last seen. Always finishes.</summary>
+    public void CheckVersions(Action finish) => Run(CheckingVersions(), finish);
+
+    /// <summary>
+    /// Puts an entry's bundle and manifest on the device unless they are there: from the server, else from the package.
+    /// It ends in <paramref name="finish"/> or in one failure report.
+    /// </summary>
+    public void Fetch(string name, Action<LoadPro>? step, Action? finish, bool fromPackage = false) =>
+        Run(Fetching(name, step, fromPackage), () =>
+        {
+            if (Folder.Has(name))
+            {
+                finish?.Invoke();
+            }
+            else
+            {
+                step?.Invoke(LoadPro.Failure);
+            }
+        });
+
+    /// <summary>
+    /// Reads an entry of the device into <see cref="Bundles"/>, and always tells whether it is there now. A damaged
+    /// entry is removed and fetched again; one that was never downloaded is not fetched.
+    /// </summary>
+    public void Read(string name, Action<bool>? done) => Run(Reading(name), () => done?.Invoke(Find(name) is not null));
+
+    /// <summary><see cref="Fetch"/>, then <see cref="Read"/>. Always tells whether the bundle is in memory.</summary>
+    public void Load(string name, Action<bool>? done) => Run(Fetching(name, step: null, fromPackage: false), () => Read(name, done));
+
+    /// <summary>
+    /// Gives the first copy of a table that is of use: the device's, the server's or the package's; none if none is.
+    /// Only a copy that is of use stays on the device.
+    /// </summary>
+    public void Load<T>(CachedTable<T> table, Action<T?> done)
+        where T : class => QuorinSDK_MonoMgr.GetInstance().StartCoroutine(Loading(table, done));
+
+    private static void Run(IEnumerator work, Action then) => QuorinSDK_MonoMgr.GetInstance().StartCoroutine(Followed(work, then));
+
+    private static IEnumerator Followed(IEnumerator work, Action then)
+    {
+        yield return work;
+        then();
+    }
+
+    /// <summary>Waits until all requests have succeeded or one has failed, reporting the progress of the first.</summary>
+    private static IEnumerator Await(Action<LoadPro>? step, params WebRequest[] requests)
+    {
+        while (Array.Exists(requests, request => !request.IsDone) && !Array.Exists(requests, request => request.Failed))
+        {
+            step?.Invoke(LoadPro.Running(requests[0].Progress));
+            yield return null;
+        }
+
+        foreach (var request in requests.Where(request => request.Failed))
+        {
+            Log.Warning($"{request.Error}:{request.Url}");
+        }
+    }
+
+    private static Bundle? OpenChecked(WebRequest file, string? manifest)
+    {
+        if (manifest is not null && BundleManifest.Matches(manifest, file.Bytes) && Bundle.FromBytes(file.Bytes) is { } bundle)
+        {
+            return bundle;
+        }
+
+        Log.Warning($"The bundle is damaged or does not agree with its manifest:{file.Url}");
+        return null;
+    }
+
+    private string BundlePath(string name) => $"{Folder.PathOf(name)}/{FileOf(name)}";
+
+    private WebRequest Request(string path)
+    {
+        var address = Addressing(path.Contains(":/", StringComparison.Ordinal) ? path : $"file://{path}");
+        Log.Info($"start download asset:{address}");
+        return Web.Get(address, TimeoutSeconds);
+    }
+
+    private IEnumerator CheckingVersions()
+    {
+        var (local, remote) = (Folder.PathOf(VersionFile), $"{ServerPath}/{VersionFile}");
+        Folder.Create();
+        Log.Info($"本地存储地址：{local}");
+        Log.Info($"远程存储地址：{remote}");
+        return Download(remote, step: null, file =>
+        {
+            DropOutdated(file.Text, CacheFolder.ReadText(local) ?? "");
+            CacheFolder.WriteText(local, file.Text);
+        });
+    }
+
+    private void DropOutdated(string remoteText, string localText)
+    {
+        if (!JsonText.TryRead<Dictionary<string, int>>(remoteText, out var remote, out var problem)
+            || !JsonText.TryRead<Dictionary<string, int>>(localText, out var local, out problem))
+        {
+            Log.Info($"图集版本检查异常{problem}");
+            return;
+        }
+
+        foreach (var (name, version) in remote)
+        {
+            if (CacheFolder.Accepts(name) && local.GetValueOrDefault(name, version) != version && Folder.Delete(name))
+            {
+                Log.Info(OutdatedNote + Folder.PathOf(name));
+            }
+        }
+    }
+
+    private IEnumerator Fetching(string name, Action<LoadPro>? step, bool fromPackage)
+    {
+        if (!CacheFolder.Accepts(name) || KeepIfWhole(name))
+        {
+            yield break;
+        }
+
+        if (!fromPackage)
+        {
+            yield return FetchingFrom(ServerPath, name, step);
+        }
+
+        if ((fromPackage || IsPackaged(name)) && !Folder.Has(name))
+        {
+            yield return FetchingFrom(Device.Current.PackagedFolder, name, step);
+        }
+    }
+
+    private IEnumerator FetchingFrom(string source, string name, Action<LoadPro>? step)
+    {
+        var (bundleFile, manifestFile) = (FileOf(name), FileOf(name) + BundleManifest.Extension);
+        var (bundle, manifest) = (Request($"{source}/{bundleFile}"), Request($"{source}/{manifestFile}"));
+        yield return Await(step, bundle, manifest);
+        using var opened = bundle.Failed || manifest.Failed ? null : OpenChecked(bundle, manifest.Text);
+        if (opened is not null)
+        {
+            Folder.Store(name, (bundleFile, bundle.Bytes), (manifestFile, manifest.Bytes));
+        }
+    }
+
+    private IEnumerator Reading(string name)
+    {
+        if (Find(name) is not null || !Folder.Has(name))
+        {
+            yield break;
+        }
+
+        yield return ReadingOnce(name);
+        if (Find(name) is null)
+        {
+            Folder.Delete(name);
+            yield return Fetching(name, step: null, fromPackage: false);
+            yield return ReadingOnce(name);
+        }
+    }
+
+    private IEnumerator ReadingOnce(string name) => Download(BundlePath(name), step: null, file =>
+    {
+        if (Find(name) is null && OpenChecked(file, CacheFolder.ReadText(BundlePath(name) + BundleManifest.Extension)) is { } bundle)
+        {
+            Add(name, bundle);
+        }
+    });
+
+    private IEnumerator Loading<T>(CachedTable<T> table, Action<T?> done)
+        where T : class
+    {
+        var path = $"{Folder.PathOf(table.Entry)}/{table.File}";
+        T? value = null;
+        if (File.Exists(path))
+        {
+            yield return Download(path, step: null, file => value = Parse(file.Text, file.Url));
+            if (value is null)
+            {
+                CacheFolder.DeleteFile(path);
+            }
+        }
+
+        if (value is null)
+        {
+            yield return Download($"{ServerPath}/{table.File}", step: null, file => value = Keep(file.Text, file.Url));
+            if (value is not null)
+            {
+                table.Fetched?.Invoke();
+            }
+        }
+
+        done(value ?? Keep(table.Packaged() ?? "", $"the packaged {table.File}"));
+
+        T? Parse(string text, string source)
+        {
+            var parsed = table.Parse(text);
+            if (parsed is null)
+            {
+                Log.Warning($"The data file is of no use:{source}");
+            }
+
+            return parsed;
+        }
+
+        T? Keep(string text, string source)
+        {
+            var parsed = Parse(text, source);
+            if (parsed is not null)
+            {
+                CacheFolder.WriteText(path, text);
+            }
+
+            return parsed;
+        }
+    }
+}
