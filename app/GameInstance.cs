@@ -1,0 +1,54 @@
+using System.Reflection;
+
+namespace Pavro.App;
+
+/// <summary>Puts one running game together, and holds its data folder against other copies.</summary>
+public static class GameInstance
+{
+    /// <summary>The projects whose scenes and templates make up the game.</summary>
+    public static IReadOnlyList<Assembly> Assemblies { get; } =
+        [.. new[] { "Pavro.Sdk", "Pavro.Room", "Pavro.Game", "Pavro.Samples" }.Select(Assembly.Load)];
+
+    public static Catalog Catalog { get; } = new(Assemblies);
+
+    /// <summary>Makes the game and enters it. None of its code runs before its first frame.</summary>
+    /// <param name="equip">Adds what only the calling program has to the device: its clock, sound, language.</param>
+    public static Runtime Start(Launch launch, Func<Device, Device> equip)
+    {
+        var settings = launch.Settings;
+        var folderLock = Lock(launch.DataFolder);
+        var device = equip(new Device { DataFolder = Path.GetFullPath(launch.DataFolder) });
+        device = device with
+        {
+            ScreenSize = new Vector2(settings.Screen[0], settings.Screen[1]),
+            Language = settings.Language ?? device.Language,
+        };
+
+        var runtime = new Runtime(device, launch.Catalog);
+        Runtime.Provide(folderLock);
+        if (launch.Scene is { } scene)
+        {
+            Mailbox.Current.Post(() => Scenes.Load(scene));
+        }
+
+        return runtime;
+    }
+
+    private static FileStream Lock(string folder)
+    {
+        var file = Path.Combine(folder, "game.lock");
+        try
+        {
+            Directory.CreateDirectory(folder);
+            return new FileStream(file, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (IOException) when (File.Exists(file))
+        {
+            throw new LaunchException($"another copy of the game is using the data folder {folder}");
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            throw new LaunchException($"cannot write to the data folder {folder}: {failure.Message}");
+        }
+    }
+}
