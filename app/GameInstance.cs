@@ -1,4 +1,5 @@
 using System.Reflection;
+using Pavro.Sdk;
 
 namespace Pavro.App;
 
@@ -26,12 +27,27 @@ public static class GameInstance
 
         var runtime = new Runtime(device, launch.Catalog);
         Runtime.Provide(folderLock);
+        ConnectSdk(settings, device);
         if (launch.Scene is { } scene)
         {
             Mailbox.Current.Post(() => Scenes.Load(scene));
         }
 
         return runtime;
+    }
+
+    private static void ConnectSdk(Settings settings, Device device)
+    {
+        Runtime.Provide(new SdkSettings
+        {
+            GameServer = string.IsNullOrEmpty(settings.GameServer) ? "" : $"{settings.GameServer.TrimEnd('/')}/",
+            ResourceServer = settings.ResourceServer?.TrimEnd('/') ?? $"file://{Path.Combine(device.ContentFolder, "server")}",
+            Identifiers = settings.Identifiers ?? [],
+        });
+        if (settings.Host is { } host)
+        {
+            Runtime.Provide<IAndroidHost>(new StandInHost(host));
+        }
     }
 
     private static FileStream Lock(string folder)

@@ -130,7 +130,8 @@ public sealed record ServerReply(byte[] Body)
 
     internal byte[] ToBytes()
     {
-        string[] head = [$"HTTP/1.1 {Status} {(HttpStatusCode)Status}", $"Content-Length: {Body.Length}", "Connection: close", .. Headers];
+        string[] head =
+            [$"HTTP/1.1 {Status} {(HttpStatusCode)Status}", $"Content-Length: {Body.Length}", "Connection: close", .. Headers];
         return [.. Encoding.Latin1.GetBytes(string.Join("\r\n", head) + "\r\n\r\n"), .. CutShort ? Body[..(Body.Length / 2)] : Body];
     }
 }

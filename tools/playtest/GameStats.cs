@@ -1,3 +1,5 @@
+using Pavro.Sdk;
+
 namespace Pavro.Playtest;
 
 /// <summary>The figures that show a leak when they grow.</summary>
@@ -7,7 +9,7 @@ public sealed record GameStats(string Scene, int Nodes, int Tweens, int Timers, 
         Scenes.Active,
         Scenes.Roots.Sum(root => root.Subtree().Count()),
         Engine.Tweens.Count,
-        Timers: 0,
+        QuorinSDKTimer.Count,
         Log.Errors,
         GC.GetTotalMemory(forceFullCollection: true));
 }

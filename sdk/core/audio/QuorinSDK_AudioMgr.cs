@@ -33,7 +33,12 @@ public sealed class QuorinSDK_AudioMgr : QuorinSDK_SingletonAutoMono<QuorinSDK_A
     private static QuorinSDK_StorageMgr Store => QuorinSDK_StorageMgr.GetInstance();
 
     private (string Name, Action Listener)[] SettingListeners =>
-        [(musTogChange, musicChangeFun), (soundTogChange, soundChangeFun), (audioVolChange, volChangeFun), (vibrateTogChange, vibrateChangeFun)];
+    [
+        (musTogChange, musicChangeFun),
+        (soundTogChange, soundChangeFun),
+        (audioVolChange, volChangeFun),
+        (vibrateTogChange, vibrateChangeFun),
+    ];
 
     /// <summary>Takes the sound table. Only the first call does more than that.</summary>
     /// <param name="isBgTakeTurns">Not looked at: each entry says itself whether it is a track of the rotation.</param>
@@ -81,7 +86,8 @@ public sealed class QuorinSDK_AudioMgr : QuorinSDK_SingletonAutoMono<QuorinSDK_A
 
     public void ResumeSound(string name) => WithSource(name, live.Resume);
 
-    public void PauseAllAudio(QuorinSDK_AudioType audioType = QuorinSDK_AudioType.All) => live.OfKind(audioType).ForEach(live.Pause);
+    public void PauseAllAudio(QuorinSDK_AudioType audioType = QuorinSDK_AudioType.All) =>
+        live.OfKind(audioType).ForEach(live.Pause);
 
     public void ResumeAllSound(QuorinSDK_AudioType audioType = QuorinSDK_AudioType.All) =>
         live.OfKind(audioType).FindAll(live.IsPaused).ForEach(live.Resume);

@@ -69,7 +69,8 @@ public static class QuorinSDK_ConfigData
 
     private static State Own => Runtime.State<State>();
 
-    private static string Identifier([CallerMemberName] string name = "") => SdkSettings.Current.Identifiers.GetValueOrDefault(name, "");
+    private static string Identifier([CallerMemberName] string name = "") =>
+        SdkSettings.Current.Identifiers.GetValueOrDefault(name, "");
 
     private sealed class State
     {

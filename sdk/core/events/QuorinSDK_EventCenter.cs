@@ -22,7 +22,8 @@ public sealed class QuorinSDK_EventCenter : QuorinSDK_BaseManager<QuorinSDK_Even
 
     public void RemoveEventListener(string name, Action handler) => Listeners<QuorinSDK_EventInfo>(name)?.actions -= handler;
 
-    public void RemoveEventListener<T>(string name, Action<T> handler) => Listeners<QuorinSDK_EventInfo<T>>(name)?.actions -= handler;
+    public void RemoveEventListener<T>(string name, Action<T> handler) =>
+        Listeners<QuorinSDK_EventInfo<T>>(name)?.actions -= handler;
 
     public void EventTrigger(string name) => Listeners<QuorinSDK_EventInfo>(name)?.actions?.Invoke();
 

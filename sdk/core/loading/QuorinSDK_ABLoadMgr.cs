@@ -13,7 +13,7 @@ public sealed class QuorinSDK_ABLoadMgr : QuorinSDK_BaseManager<QuorinSDK_ABLoad
     // An entry without a bundle remembers a read that failed.
     private readonly Dictionary<string, Bundle?> abCache = [];
 
-    /// <summary>The steps that get a bundle. They hand on what a finished read gave, and nothing after a failure they logged.</summary>
+    /// <summary>Steps that hand on what a finished read gave, and nothing after a failure, which they log.</summary>
     private delegate IEnumerator Reading(string name, Action<Bundle?> read);
 
     private static bool IsWebPlayer => SdkSettings.Current.WebPlayerAssets is not null;
@@ -80,7 +80,8 @@ public sealed class QuorinSDK_ABLoadMgr : QuorinSDK_BaseManager<QuorinSDK_ABLoad
         }
     }
 
-    public void LocalLoadABAsyn(string assetBundleName, Action resovel) => Start(Obtain(ReadFile, assetBundleName, true, _ => resovel()));
+    public void LocalLoadABAsyn(string assetBundleName, Action resovel) =>
+        Start(Obtain(ReadFile, assetBundleName, true, _ => resovel()));
 
     public void LoadABByReques(string assetBundleName, Action resovel) =>
         Start(Obtain(Request($"AB包:{assetBundleName} 加载失败:"), assetBundleName, true, _ => resovel()));
@@ -157,7 +158,8 @@ public sealed class QuorinSDK_ABLoadMgr : QuorinSDK_BaseManager<QuorinSDK_ABLoad
         yield return reading(name, bundle => obtained(keep ? Keep(name, bundle) : bundle));
     }
 
-    private IEnumerator AssetSteps<T>(Reading reading, string resName, string name, Action<T?> resovel, bool shouldRelease, bool overFrames)
+    private IEnumerator AssetSteps<T>(
+        Reading reading, string resName, string name, Action<T?> resovel, bool shouldRelease, bool overFrames)
         where T : class
     {
         Bundle? bundle = null;

@@ -20,7 +20,8 @@ public sealed class QuorinSDK_ResMgr : QuorinSDK_BaseManager<QuorinSDK_ResMgr>
         where T : class => Resources.LoadAll<T>(PathOf(path, isSDKForder: false));
 
     /// <summary>Builds a template straight under its parent, so that it wakes in place.</summary>
-    public Node? Create(string name, Node? parent, bool isSDKForder = false) => Resources.Create(PathOf(name, isSDKForder), parent);
+    public Node? Create(string name, Node? parent, bool isSDKForder = false) =>
+        Resources.Create(PathOf(name, isSDKForder), parent);
 
     /// <summary>Calls back in a later frame, and not at all for a missing asset.</summary>
     public void LoadAsync<T>(string name, Action<T> callback, bool isCloneGameObj = true, bool isSDKForder = false)

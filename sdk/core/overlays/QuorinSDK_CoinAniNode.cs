@@ -64,6 +64,10 @@ public sealed class QuorinSDK_CoinAniNode : QuorinSDK_SingletonMonoAddToDontCanv
 
     protected override void Awake() => ReadyPool()?.Create(RingCoins);
 
+    [Template("G1_PAVRO/prefab/other/gold")]
+    [Template($"{QuorinSDK_GlobalValue.DefaultGameName}/prefab/other/gold")]
+    private static Node BuildCoin() => Picture("gold", Icons.Coin, 64).Node;
+
     /// <summary>The template goes with the scene that it was loaded in, and is then loaded again.</summary>
     private QuorinSDK_PoolData? ReadyPool()
     {

@@ -13,6 +13,7 @@ public class QuorinSDK_LoadingPanel : Component
     private const float totleTime = 5;
     private const float SecondsPerLetter = 0.3f;
     private const float DegreesPerFrame = 1;
+    private const int RingDots = 12;
 
     private Sequence? sequence;
     private Routine? leastTime;
@@ -73,5 +74,27 @@ public class QuorinSDK_LoadingPanel : Component
         }
 
         icon?.Rotation += DegreesPerFrame;
+    }
+
+    [Template($"{QuorinSDK_GlobalValue.SdkForderName}/prefab/other/loading")]
+    private static Node Build()
+    {
+        var overlay = new QuorinSDK_LoadingPanel { lessShowTime = 0.2f };
+        var caption = SdkLanguage.Pick("Loading...", "加载中...");
+        return Layer("loading").Carrying(overlay).With(
+            Dimmer(alpha: 0.55f),
+            Panel(300, 320).With(
+                overlay.icon = Group("icon", Enumerable.Range(0, RingDots).Select(Dot)).At(0, 44),
+                Picture("picture", Icons.Emoji("⏳"), 84).At(0, 44),
+                overlay.txt = Label("Text", Theme.Heading.Sized(34), caption).Sized(230, 48).At(0, -88)));
+    }
+
+    /// <summary>The dots swell and darken in the direction of the turn.</summary>
+    private static Image Dot(int index)
+    {
+        var share = (index + 1f) / RingDots;
+        var (sin, cos) = MathF.SinCos(share * MathF.Tau);
+        var size = float.Lerp(10, 24, share);
+        return Pill($"dot{index}", size, size, Color.Lerp(Theme.Gold, Theme.Red, share)).At(cos * 72, sin * 72);
     }
 }

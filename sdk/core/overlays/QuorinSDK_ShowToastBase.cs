@@ -51,6 +51,18 @@ public class QuorinSDK_ShowToastBase : Component
 
     protected override void OnDestroy() => Node.GetAbove<QuorinSDK_ShowToastMgr>()?.Forget(Node);
 
+    [Template("G1_PAVRO/prefab/other/toastNode")]
+    [Template($"{QuorinSDK_GlobalValue.DefaultGameName}/prefab/other/toastNode")]
+    private static Node Build()
+    {
+        var toast = new QuorinSDK_ShowToastBase { speed = 4, stayTime = 1.5f };
+        return Plate("toastNode", Plates.Lit(Theme.Navy.Lighter(0.12f), Theme.Navy.Darker(0.2f), 36), 600).Node
+            .Carrying(toast)
+            .Carrying(new LineLayout { Vertical = true, Padding = new Insets(30, 24, 30, 24) })
+            .FitHeight()
+            .With(toast.txt = Label("Text", Theme.Light.Sized(34).Wrapped()).Sized(540, 0).FitHeight());
+    }
+
     private void Play(Tween next, Action then)
     {
         tween?.Kill();

@@ -20,7 +20,8 @@ public sealed class QuorinSDK_ShowToastMgr : QuorinSDK_SingletonMonoAddToDontCan
         toast?.BringToFront();
     }
 
-    public void HideAllToast() => toastPool.FindAll(node => node.Active).ForEach(node => node.Get<QuorinSDK_ShowToastBase>()?.hideQuick());
+    public void HideAllToast() =>
+        toastPool.FindAll(node => node.Active).ForEach(node => node.Get<QuorinSDK_ShowToastBase>()?.hideQuick());
 
     internal void Forget(Node toast) => toastPool.Remove(toast);
 

@@ -24,7 +24,8 @@ public sealed class QuorinSDK_StorageMgr : QuorinSDK_BaseManager<QuorinSDK_Stora
 
     public void SetInt(string key, int val, bool addPrefix = true) => Write(FullKey(key, addPrefix), IntType, val, Prefs.SetInt);
 
-    public void SetFloat(string key, float val, bool addPrefix = true) => Write(FullKey(key, addPrefix), FloatType, val, Prefs.SetFloat);
+    public void SetFloat(string key, float val, bool addPrefix = true) =>
+        Write(FullKey(key, addPrefix), FloatType, val, Prefs.SetFloat);
 
     public void SetBool(string key, bool val, bool addPrefix = true) =>
         Write(FullKey(key, addPrefix), BoolType, Encode(val), Prefs.SetString);

@@ -33,7 +33,8 @@ public static class QuorinSDK_OtherTool
     }
 
     /// <summary>A point in the goal's space, as a position that <paramref name="self"/> could take.</summary>
-    public static Vector2 relativeOtherPo(Node goal, Node self, Vector2 po) => self.Parent?.ToLocal(goal.ToWorld(po)) ?? goal.ToWorld(po);
+    public static Vector2 relativeOtherPo(Node goal, Node self, Vector2 po) =>
+        self.Parent?.ToLocal(goal.ToWorld(po)) ?? goal.ToWorld(po);
 
     public static string GetCurSceneName() => Scenes.Active;
 

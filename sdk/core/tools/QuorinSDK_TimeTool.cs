@@ -17,7 +17,8 @@ public static class QuorinSDK_TimeTool
         return Convert.ToInt64(bflag ? since.TotalSeconds : since.TotalMilliseconds);
     }
 
-    public static DateTime NormalizeTimpstamp(long timpStamp) => dtStart.AddSeconds(Math.Clamp(timpStamp, EarliestStamp, LatestStamp));
+    public static DateTime NormalizeTimpstamp(long timpStamp) =>
+        dtStart.AddSeconds(Math.Clamp(timpStamp, EarliestStamp, LatestStamp));
 
     public static string NormalizeStrTimpstamp(long timpStamp) => NormalizeTimpstamp(timpStamp).ToString("yyyy-MM-dd hh:mm:ss");
 
@@ -68,6 +69,7 @@ public static class QuorinSDK_TimeTool
 
     private sealed class State
     {
-        public readonly DateTime Start = TimeZoneInfo.ConvertTime(DateTimeOffset.UnixEpoch, Device.Current.Clock.LocalTimeZone).DateTime;
+        public readonly DateTime Start =
+            TimeZoneInfo.ConvertTime(DateTimeOffset.UnixEpoch, Device.Current.Clock.LocalTimeZone).DateTime;
     }
 }

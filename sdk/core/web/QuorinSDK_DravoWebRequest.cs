@@ -111,8 +111,9 @@ public sealed class QuorinSDK_DravoWebRequest : QuorinSDK_SingletonAutoMono<Quor
 
     /// <summary>A body that cannot be decoded is no failure: the callback gets none.</summary>
     private void Download<T>(string url, bool abs, Func<byte[], T?> decode, Action<bool, string?, T?>? actionResult)
-        where T : class =>
-        Send(Optimset(url, abs, HttpMethod.Get), done => actionResult?.Invoke(done.Failed, done.Error, done.Failed ? null : decode(done.Bytes)));
+        where T : class => Send(
+        Optimset(url, abs, HttpMethod.Get),
+        done => actionResult?.Invoke(done.Failed, done.Error, done.Failed ? null : decode(done.Bytes)));
 
     private void Send(WebRequest request, Action<WebRequest> ended) => this.StartRoutine(Transfer(request, ended));
 }

@@ -3,7 +3,7 @@ using System.Text;
 
 namespace Pavro.Sdk;
 
-/// <summary>The HTTP client that blocks its caller, and the frame with it. It presents itself as a browser and keeps cookies.</summary>
+/// <summary>The HTTP client that blocks the frame. It presents itself as a browser and keeps cookies.</summary>
 public sealed class QuorinSDK_HttpHelper
 {
     private const int ConnectionLimit = 100;

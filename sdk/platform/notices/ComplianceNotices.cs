@@ -90,6 +90,14 @@ internal sealed class ComplianceNotices(QuorinSDKManager facade)
         }
     }
 
+    [Template($"{QuorinSDK_GlobalValue.SdkForderName}/prefab/other/isbn")]
+    private static Node BuildIsbn() => Layer(
+        "isbn",
+        Plate("mask", Plates.Rounded(18), 680).Tinted(Theme.Night.WithAlpha(0.6f)).Pivoted(0.5f, 0).AtBottom(0, 16)
+            .Carrying(new LineLayout { Vertical = true, Padding = new Insets(20, 10, 20, 10) })
+            .FitHeight()
+            .With(Label("Text", Theme.Light.Sized(20).Wrapped()).Sized(640, 0).FitHeight()));
+
     private static void OnRealNameStatus(int? status)
     {
         // Only the status is logged, because the rest of a reply may name the player.

@@ -1,0 +1,131 @@
+using static Pavro.Tests.SdkGame;
+
+namespace Pavro.Tests;
+
+public sealed class AudioTests : IDisposable
+{
+    private readonly Mixer mixer = new();
+    private readonly TestGame game;
+
+    public AudioTests() => game = new TestGame(scene: null, sound: mixer);
+
+    private static QuorinSDK_AudioMgr Audio => QuorinSDK_AudioMgr.GetInstance();
+
+    private static string[] Playing =>
+        [.. Scenes.Find("Sound")?.GetBelow<SoundSource>().Where(source => source.IsPlaying).Select(source => source.Clip!.Name) ?? []];
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Packaged_sounds_reach_the_output_and_are_swept_when_they_end()
+    {
+        StartWithPackagedSounds();
+        Assert.Empty(Playing);
+        Array.ForEach(["bg", "bg", "click", "click", "unknown"], name => Audio.PlayAudio(name));
+        Assert.Equal([("bg", 0.5f), ("click", 1), ("click", 1)], mixer.Voices.Select(voice => (voice.Name, voice.Volume)));
+        Assert.Contains(" 声音资源:unknown未初始化", game.Logged);
+
+        Audio.StopAudio("click");
+        Assert.Equal([false, true, false], mixer.Voices.Select(voice => voice.Stopped));
+        game.Wait(1);
+        Assert.Single(game["Sound"].Components);
+    }
+
+    [Fact]
+    public void The_settings_govern_music_sounds_volume_and_vibration()
+    {
+        StartWithPackagedSounds();
+        Audio.PlayAudio("bg");
+        Store.SetFloat("Key_AudioVol", 0.5f, false);
+        Events.EventTrigger("audioVolChange");
+        Assert.Equal(0.25f, mixer.Voices[0].Volume);
+
+        Array.ForEach(["Key_BgMusic", "Key_Sound", "Key_Vibrate"], key => Store.FixedKey(key, "false"));
+        Audio.PlayAudio("bg");
+        Audio.PlayAudio("click");
+        Audio.vibrate(() => Assert.Fail("Vibration is off."));
+        Assert.Empty(Playing);
+
+        Store.FixedKey("Key_BgMusic", "true");
+        Assert.Equal(["bg"], Playing);
+    }
+
+    [Fact]
+    public void Paused_music_goes_on_from_where_it_stood()
+    {
+        StartWithPackagedSounds();
+        Audio.PlayAudio("bg");
+        game.Wait(2);
+        Audio.PlayAudio("click");
+        Audio.PauseAllAudio(QuorinSDK_AudioType.Mus);
+        Audio.PlayAudio("bg");
+        Assert.Equal(["click"], Playing);
+        game.Wait(3);
+        Audio.ResumeAllSound();
+        Assert.Equal(["bg"], Playing);
+        Assert.Equal(2, mixer.Voices[^1].From, 0.05);
+    }
+
+    [Fact]
+    public void An_interval_swallows_starts_that_come_too_soon()
+    {
+        Begin(new() { ["tick"] = new(1, false, false, intervalTime: 0.075f, Clip("tick", 1)) });
+        for (var i = 0; i < 3; i++)
+        {
+            Audio.PlayAudio("tick");
+            game.Wait(0.05f);
+        }
+
+        Assert.Equal(2, mixer.Voices.Count);
+    }
+
+    [Fact]
+    public void The_rotation_goes_round_and_stands_still_while_paused()
+    {
+        Begin(new() { ["a"] = new(1) { clip = Clip("a", 1) }, ["b"] = new(1) { clip = Clip("b", 2) } }, playAtOnce: true);
+        game.Wait(1.5f);
+        Audio.PauseBgTakeTurns();
+        game.Wait(5);
+        Assert.Empty(Playing);
+        Audio.ResumeBgTakeTurns();
+        game.Wait(1.4f);
+        Assert.Equal(["b"], Playing);
+        game.Wait(0.2f);
+        Assert.Equal(["a"], Playing);
+
+        Audio.ClearAudioData();
+        Events.EventTrigger("musTogChange");
+        game.Wait(3);
+        Assert.Empty(Playing);
+    }
+
+    private static SoundClip Clip(string name, int seconds) => new(name, 100, 1, new byte[200 * seconds]);
+
+    private static void Begin(Dictionary<string, QuorinSDK_musInfo> table, bool playAtOnce = false) =>
+        QuorinSDK_CommonInit.Init("G1_PAVRO", table, isLoadWhenInit: false, isPlayOInit: playAtOnce);
+
+    private static void StartWithPackagedSounds() =>
+        Begin(new() { ["bg"] = new(0.5f, true, true, ABName: "audio"), ["click"] = new(1, false, false, ABName: "audio") });
+
+    private sealed class Mixer : ISoundOutput
+    {
+        public List<Voice> Voices { get; } = [];
+
+        public IVoice Play(SoundClip clip, float from, bool loop, float volume)
+        {
+            Voices.Add(new Voice(clip.Name, from) { Volume = volume });
+            return Voices[^1];
+        }
+    }
+
+    private sealed record Voice(string Name, float From) : IVoice
+    {
+        public float Volume { get; set; }
+
+        public bool Stopped { get; private set; }
+
+        public void SetVolume(float volume) => Volume = volume;
+
+        public void Stop() => Stopped = true;
+    }
+}

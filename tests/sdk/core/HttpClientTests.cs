@@ -1,0 +1,126 @@
+using static Pavro.Tests.SdkGame;
+
+namespace Pavro.Tests;
+
+public sealed class HttpClientTests : IDisposable
+{
+    private readonly LoopbackServer server = new LoopbackServer()
+        .On("/ok", "好")
+        .On("/empty", "")
+        .On("/broken", ServerReply.Error(500))
+        .On("/cut", ServerReply.Text("half of this is lost") with { CutShort = true });
+
+    private readonly TestGame game;
+
+    public HttpClientTests() => game = Start(new Settings
+    {
+        GameServer = server.Url,
+        Identifiers = new() { ["getOnlineDataId"] = "game-7" },
+    });
+
+    private static QuorinSDK_DravoWebRequest Client => QuorinSDK_DravoWebRequest.GetInstance();
+
+    public void Dispose()
+    {
+        game.Dispose();
+        server.Dispose();
+    }
+
+    [Fact]
+    public void Both_clients_name_the_channel_and_the_device_to_the_game_server()
+    {
+        Assert.Equal((false, "好"), Get("/ok"));
+        Assert.Equal("好", QuorinSDK_HttpTool.GetInstance().httpGet("/ok"));
+        Assert.Equal(2, server.Requests.Count);
+        Assert.All(server.Requests, request =>
+        {
+            const string Device = """{"sdkVersion":"","platformVersion":"","androidVersion":"","model":"","networkType":""}""";
+            Assert.Equal(("GET", "/mini/ok"), (request.Method, request.Target));
+            Assert.Equal(
+                ["desktop", "2", "game-7", Facade.openid_uuid, Device, "application/json"],
+                new[] { "channel", "platform", "umid", "uuid", "device", "Content-Type" }.Select(name => request.Headers[name]));
+        });
+    }
+
+    [Fact]
+    public void A_post_is_one_json_object_in_the_order_given()
+    {
+        Dictionary<string, object> body = new() { ["name"] = "张三", ["level"] = 3 };
+        Client.Post("/ok", body, null, new Dictionary<string, string> { ["content-type"] = "text/plain" });
+        game.Settle();
+        var request = Assert.Single(server.Requests);
+        Assert.Equal(("POST", "text/plain"), (request.Method, request.Headers["Content-Type"]));
+        Assert.Equal("""{"name":"张三","level":3}""", request.Body);
+    }
+
+    [Theory]
+    [InlineData("/empty", false, true)]
+    [InlineData("/missing", true, true)]
+    [InlineData("/broken", true, true)]
+    [InlineData("/cut", true, false)]
+    [InlineData(null, true, false)]
+    public void Each_way_of_failing_is_reported_once(string? path, bool fails, bool answered)
+    {
+        var url = path is null ? LoopbackServer.RefusingUrl : server.Url + path;
+        var (failed, text) = Get(url, abs: true);
+        Assert.Equal((fails, fails), (failed, text != ""));
+        Assert.Equal(answered, game.Answer<bool>(done => Client.UploadByPut(url, [1], done, abs: true)));
+
+        var blocking = new QuorinSDK_HttpHelper();
+        Assert.Equal(("", ""), (blocking.HttpGet(url), blocking.HttpPost(url, "x")));
+        Assert.Equal(fails, blocking.HttpGetMine(url) is null);
+        Assert.Equal(fails && path != "/cut" ? 1 : 0, game.Logged.Count(line => line.StartsWith("HttpGet Error: ")));
+    }
+
+    [Fact]
+    public void A_body_that_cannot_be_decoded_is_not_a_failure()
+    {
+        server.On("/bundle", new ServerReply(new BundleWriter().AddText("a", "b").ToBytes()));
+        (bool, string?) Fetch(string path) => game.Answer<(bool, string?)>(done =>
+            Client.GetAssetBundle(path, (failed, _, bundle) => done((failed, bundle?.Load<string>("a")))));
+        Assert.Equal([(false, "b"), (false, null), (true, null)], new[] { "/bundle", "/ok", "/broken" }.Select(Fetch));
+    }
+
+    [Fact]
+    public void The_blocking_client_trims_its_body_and_gives_up_in_time()
+    {
+        var client = new QuorinSDK_HttpHelper();
+        Assert.Equal("好", client.HttpPost($"{server.Url}/ok", " x "));
+        var request = Assert.Single(server.Requests);
+        Assert.Equal(("x", $"{server.Url}/ok"), (request.Body, request.Headers["Referer"]));
+        Assert.StartsWith("Mozilla/", request.Headers["User-Agent"]);
+        Assert.Equal("%61%0a%e5%a5%bd", client.UrlEncode("a\n好"));
+
+        server.On("/hang", ServerReply.Hang);
+        client.SetTimeOut(50);
+        Assert.All([$"{server.Url}/hang", "no address", "ftp://127.0.0.1/"], url => Assert.Equal("", client.HttpGet(url)));
+    }
+
+    [Fact]
+    public void A_cookie_goes_back_only_to_the_host_that_set_it()
+    {
+        var client = new QuorinSDK_HttpHelper();
+        var otherHost = server.Url.Replace("127.0.0.1", "localhost");
+        string? Sent(string url)
+        {
+            Assert.Equal("好", client.HttpGet(url));
+            return server.Requests[^1].Headers.GetValueOrDefault("Cookie");
+        }
+
+        server.On("/login", ServerReply.Text("好") with { Headers = ["Set-Cookie: a=1; Path=/login; HttpOnly", "Set-Cookie: b=2"] });
+        server.On("/away", ServerReply.Error(302) with { Headers = [$"Location: {otherHost}/other"] });
+        server.On("/other", ServerReply.Text("好") with { Headers = ["Set-Cookie: c=3"] });
+        Assert.Null(Sent($"{server.Url}/login"));
+        client.HttpGet($"{server.Url}/broken");
+        Assert.Null(Sent($"{otherHost}/ok"));
+        Assert.Null(Sent($"{server.Url}/away"));
+        Assert.Equal("a=1; b=2", Sent($"{server.Url}/ok"));
+        Assert.Equal("c=3", Sent($"{otherHost}/ok"));
+
+        client.InitCookie();
+        Assert.Null(Sent($"{server.Url}/ok"));
+    }
+
+    private (bool Failed, string Text) Get(string url, bool abs = false) =>
+        game.Answer<(bool, string)>(done => Client.Get(url, (failed, text) => done((failed, text)), abs));
+}

@@ -1,0 +1,64 @@
+using Microsoft.Data.Sqlite;
+
+namespace Pavro.Tests;
+
+public class MigrationTests
+{
+    [Fact]
+    public void Old_progress_is_copied_once_and_its_file_is_left_as_it_was()
+    {
+        using var game = new TestGame(scene: null);
+        var file = WriteDatabase(game, """
+            create table data (key text primary key, value text);
+            insert into data values ('link_cur_level', '{"v":5,"data":"12"}'), ('名字', '星'), ('blank', null), ('Key_Gold', 340);
+            """);
+        var bytes = File.ReadAllBytes(file);
+        Prefs.SetString("Key_Gold", "20");
+
+        cocosShared_pref.init();
+        Assert.Equal(
+            ["""{"v":5,"data":"12"}""", "星", "", "340"], new[] { "link_cur_level", "名字", "blank", "Key_Gold" }.Select(Prefs.Get));
+        Assert.Equal("星", cocosShared_pref.getOldData("名字"));
+        Assert.Equal(["gameEvent(has_cocos_record)"], game.HostCalls());
+        Assert.Equal(bytes, File.ReadAllBytes(file));
+
+        Prefs.SetString("Key_Gold", "5");
+        using var next = game.Restart();
+        cocosShared_pref.init();
+        Assert.Equal("5", Prefs.GetString("Key_Gold"));
+        Assert.Empty(next.HostCalls());
+    }
+
+    [Theory]
+    [InlineData("no file")]
+    [InlineData("not a database")]
+    [InlineData("create table other (key, value)")]
+    [InlineData("create table data (key, worth); insert into data values ('a', 'b')")]
+    public void Without_readable_old_data_nothing_is_copied_and_the_next_start_looks_again(string oldFile)
+    {
+        using var game = new TestGame(scene: null);
+        if (oldFile.StartsWith("create"))
+        {
+            WriteDatabase(game, oldFile);
+        }
+        else if (oldFile != "no file")
+        {
+            File.WriteAllText(Path.Combine(game.DataFolder, "jsb.sqlite"), oldFile);
+        }
+
+        cocosShared_pref.init();
+        Assert.Empty(Prefs.Keys);
+        Assert.Equal(["gameEvent(no_cocos_record)"], game.HostCalls());
+        Assert.Equal(oldFile != "no file", game.Logged.Exists(line => line.StartsWith("---------db--err----:")));
+    }
+
+    private static string WriteDatabase(TestGame game, string sql)
+    {
+        var file = Path.Combine(game.DataFolder, "jsb.sqlite");
+        using var connection = new SqliteConnection($"Data Source={file};Pooling=false");
+        connection.Open();
+        using var command = new SqliteCommand(sql, connection);
+        command.ExecuteNonQuery();
+        return file;
+    }
+}

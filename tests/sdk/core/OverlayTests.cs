@@ -1,0 +1,104 @@
+using static Pavro.Sdk.QuorinSDK_CommonSimpleTool;
+using static Pavro.Tests.SdkGame;
+
+namespace Pavro.Tests;
+
+public class OverlayTests
+{
+    private const string Toast = $"{Overlay}/toastNode";
+    private const string Loading = $"{Overlay}/loading";
+
+    [Fact]
+    public void A_newer_toast_covers_an_older_one_and_idle_ones_are_reused()
+    {
+        using var game = Start();
+        ShowToast("first");
+        game.Wait(1);
+        ShowToast("second");
+        Assert.Equal("second", game.TextOf($"{Toast}/Text"));
+        game.Wait(1.2f);
+        Assert.Single(game[Overlay].Children, toast => toast.Active);
+
+        ShowToast("third");
+        Assert.Equal("third", game.TextOf($"{Toast}/Text"));
+        Assert.Equal(2, game[Overlay].Children.Count);
+        game.Wait(2.2f);
+        Assert.False(game.Shows(Toast));
+    }
+
+    [Fact]
+    public void A_toast_hidden_early_does_not_cut_its_successor_short()
+    {
+        using var game = Start();
+        ShowToast("first");
+        game.Wait(1);
+        HideAllToast();
+        game.Wait(0.3f);
+        Assert.False(game.Shows(Toast));
+        ShowToast("second");
+        game.Wait(1.5f);
+        Assert.Equal(Vector2.One, game[Toast].Scale);
+    }
+
+    [Fact]
+    public void Every_pair_of_toast_animations_shows_the_toast_whole_and_ends_it()
+    {
+        using var game = Start();
+        ShowToast("");
+        var toast = game[Toast].Require<QuorinSDK_ShowToastBase>();
+        var types = Enum.GetValues<QuorinSDK_ToasShowType>();
+        foreach (var pair in types.SelectMany(_ => types, (show, hide) => (show, hide)))
+        {
+            (toast.showType, toast.hideType) = pair;
+            toast.showToast("again");
+            game.Wait(1);
+            var height = pair.show is QuorinSDK_ToasShowType.Scale or QuorinSDK_ToasShowType.Fade ? 384f : 100f;
+            Assert.Equal((Vector2.One, 1f, height), (toast.Node.Scale, toast.Node.Alpha, MathF.Round(toast.Node.Y)));
+            game.Wait(1.1f);
+            Assert.False(toast.Node.Active);
+        }
+    }
+
+    [Theory]
+    [InlineData(new[] { 0.2f }, 1)]
+    [InlineData(new[] { 3f }, 3)]
+    [InlineData(new[] { 0.2f, 0.2f }, 0.4f)]
+    [InlineData(new float[0], 5)]
+    public void The_loading_overlay_goes_at_the_later_of_its_least_time_and_the_wait(float[] hidesAfter, float goneAt)
+    {
+        using var game = Start();
+        ShowLoading();
+        game[Loading].Require<QuorinSDK_LoadingPanel>().lessShowTime = 1;
+        ShowLoading();
+        var shownAt = Time.Elapsed;
+        Scenes.Load(Stage);
+        foreach (var seconds in hidesAfter)
+        {
+            game.Wait(seconds);
+            HideLoading();
+        }
+
+        game.Until(() => !game.Shows(Loading));
+        Assert.Equal(goneAt, Time.Elapsed - shownAt, 0.04);
+    }
+
+    [Theory]
+    [InlineData(QuorinSDK_CoinAniNodeType.Spread, 15, 15)]
+    [InlineData(QuorinSDK_CoinAniNodeType.ScalToRandomPos, 10, 14)]
+    public void Coins_land_on_their_target_in_any_scene(QuorinSDK_CoinAniNodeType style, int fewest, int most)
+    {
+        using var game = Start();
+        QuorinSDK_GlobalValue.CoinType = style;
+        ShowCoinAni(new(Vector2.Zero, Vector2.One));
+        Scenes.Load(Stage);
+
+        List<int> landings = [];
+        Vector2 target = new(-2, 5);
+        var atEnd = game.Answer<int>(done => ShowCoinAni(new(Vector2.Zero, target, () => done(landings.Count), landings.Add)));
+        game.Wait(3);
+        Assert.InRange(atEnd, fewest, most);
+        Assert.Equal(Enumerable.Range(1, atEnd), landings);
+        Assert.Equal(atEnd, game[Overlay].Children.Count(coin => Vector2.Distance(coin.WorldPosition, target) < 0.01f));
+        Assert.False(game.Shows($"{Overlay}/gold"));
+    }
+}

@@ -1,0 +1,97 @@
+using static Pavro.Tests.SdkGame;
+
+namespace Pavro.Tests;
+
+public class StorageTests
+{
+    [Fact]
+    public void A_read_stores_its_default_and_registers_the_key_under_its_first_type()
+    {
+        using var game = new TestGame(scene: null);
+        var heard = Listen("ON_STORAGE_CHANGE");
+        Assert.Equal(1, Store.GetInt("force", 1, false));
+        Assert.Equal(1, Store.GetInt("force", 7, false));
+        Assert.Equal("x", Store.GetString("a", "x"));
+        Store.SetInt("a", 3);
+        Store.SetBool("on", true, false);
+        Assert.Empty(Store.GetObject<List<int>>("list", [], false));
+        Assert.Null(Store.GetObject<List<int>>("none", null, false));
+
+        Assert.Equal(7, heard.Count);
+        Assert.Equal(
+            """{"force":"int","YouGameNamea":"string","on":"bool","list":"string","none":"string"}""", Prefs.GetString("allKey"));
+        Assert.Equal([1, 3, "1", "[]", "null"], new[] { "force", "YouGameNamea", "on", "list", "none" }.Select(Prefs.Get));
+    }
+
+    [Theory]
+    [InlineData("1", true)]
+    [InlineData("True", true)]
+    [InlineData(" false ", false)]
+    [InlineData("yes", false)]
+    public void A_stored_flag_is_a_word_or_a_one(string stored, bool expected)
+    {
+        using var game = Start();
+        Prefs.SetString("flag", stored);
+        Assert.Equal(expected, Store.GetBool("flag", !expected, false));
+    }
+
+    [Fact]
+    public void Damaged_values_read_as_their_defaults_and_are_left_alone()
+    {
+        using var game = Start();
+        Prefs.SetString("count", "many");
+        Prefs.SetString("list", "[1,2");
+        Prefs.SetString("shape", """{"a":1}""");
+        Prefs.SetString("allKey", "{broken");
+
+        Assert.Equal(4, Store.GetInt("count", 4, false));
+        Assert.Equal([9], Store.GetObject<List<int>>("list", [9], false));
+        Assert.Equal([9], Store.GetObject<List<int>>("shape", [9], false));
+        Assert.Equal(3, game.Logged.Count(line => line.Contains("wrong type or form")));
+        Assert.Equal("[1,2", Prefs.GetString("list"));
+        Assert.Equal(["count", "list", "shape"], Store.GetAllKey().Keys);
+    }
+
+    [Fact]
+    public void The_registry_follows_a_deletion_made_behind_the_store()
+    {
+        using var game = Start();
+        Store.SetInt("a", 1, false);
+        Prefs.Delete("allKey");
+        Store.GetInt("a", 0, false);
+        Assert.Equal("""{"a":"int"}""", Prefs.GetString("allKey"));
+    }
+
+    [Fact]
+    public void A_developer_edit_is_parsed_by_type_and_announced()
+    {
+        using var game = Start();
+        Store.FixedKey("unknown", "1");
+        Assert.False(Prefs.Has("unknown"));
+
+        var heard = Listen("soundTogChange");
+        Store.FixedKey("Key_Sound", "0");
+        Assert.Equal("True", Store.GetValInBuriedPointInfo("bool", "Key_Sound"));
+        Store.FixedKey("Key_Sound", "false");
+        Assert.False(QuorinSDK_AudioMgr.GetInstance().soundStatueIsOn);
+        Store.DelateKey("Key_Sound");
+        Assert.True(QuorinSDK_AudioMgr.GetInstance().soundStatueIsOn);
+        Assert.Equal(3, heard.Count);
+
+        Store.FixedKey("Key_Gold", "75");
+        Assert.Equal(75, QuorinSDK_CoinData.coin);
+    }
+
+    [Fact]
+    public void Deleting_everything_leaves_the_first_coins_and_the_default_settings()
+    {
+        using var game = Start(before: () => QuorinSDK_CommonInit.SetInitGold(20));
+        QuorinSDK_CoinData.AddCoin(500);
+        Store.SetInt("level", 9);
+        Store.DelateKey();
+        Assert.Equal(
+            ["Key_AudioVol", "Key_BgMusic", "Key_Gold", "Key_Sound", "Key_Vibrate", "allKey"],
+            Prefs.Keys.Order(StringComparer.Ordinal));
+        Assert.Equal("20", Prefs.GetString("Key_Gold"));
+    }
+}
