@@ -1,0 +1,91 @@
+namespace Pavro.Sdk;
+
+/// <summary>A dialog whose child "panel" springs open over its child "mask", and shrinks away when it closes.</summary>
+public abstract class DialogBase : Component
+{
+    /// <summary>Raised with false as a dialog opens and true as it closes, for the particles below it to hide by.</summary>
+    public const string ParticlesEvent = "auto_hide_partic";
+
+    private const float MaskSeconds = 0.3f;
+    private const float OpenStepSeconds = 0.3f;
+    private const float SwellSeconds = 0.1f;
+    private const float ShrinkSeconds = 0.2f;
+    private const float OpeningScale = 0.3f;
+    private const float SwollenScale = 1.05f;
+    private const float ClosedScale = 0.5f;
+
+    /// <summary>Run once by <see cref="Sure"/>, which does not close the dialog.</summary>
+    public Action? sureFun;
+
+    /// <summary>Run when the dialog is destroyed.</summary>
+    public Action? closeAct;
+
+    /// <summary>Whether it opens with its animation. It always closes with one.</summary>
+    public bool autoAnima = true;
+
+    private Sequence? opening;
+
+    protected virtual float OpenMaskAlpha => 0.65f;
+
+    public virtual void closeDia()
+    {
+        QuorinSDK_EventCenter.GetInstance().EventTrigger(ParticlesEvent, true);
+        animaPanel(show: false, hide: true);
+    }
+
+    public void Cancel() => closeDia();
+
+    public void Sure()
+    {
+        var confirm = sureFun;
+        sureFun = null;
+        confirm?.Invoke();
+    }
+
+    /// <param name="hide">Destroys the dialog at the end of the close animation.</param>
+    public virtual void animaPanel(bool show, bool hide)
+    {
+        if (show && !autoAnima)
+        {
+            return;
+        }
+
+        if (Node.Find("mask") is { } mask)
+        {
+            mask.KillTweens();
+            mask.Faded(0).FadeTo(show ? OpenMaskAlpha : 0, MaskSeconds);
+        }
+
+        if (Node.Find("panel") is not { } panel)
+        {
+            return;
+        }
+
+        opening?.Kill();
+        if (show)
+        {
+            opening = SpringOpen(panel);
+        }
+        else
+        {
+            ShrinkAway(panel).OnComplete(hide ? Node.Destroy : null);
+        }
+    }
+
+    protected override void OnEnable()
+    {
+        animaPanel(show: true, hide: true);
+        QuorinSDK_EventCenter.GetInstance().EventTrigger(ParticlesEvent, false);
+    }
+
+    protected override void OnDestroy() => closeAct?.Invoke();
+
+    private static Sequence SpringOpen(Node panel) => panel.Faded(1).Scaled(OpeningScale).Sequence()
+        .Then(panel.ScaleTo(SwollenScale, OpenStepSeconds).Ease(Ease.OutCubic))
+        .Then(panel.ScaleTo(1, OpenStepSeconds).Ease(Ease.OutSine));
+
+    private static Sequence ShrinkAway(Node panel) => panel.Sequence()
+        .Then(panel.ScaleTo(SwollenScale, SwellSeconds).Ease(Ease.OutCubic))
+        .Then(panel.ScaleTo(ClosedScale, ShrinkSeconds).Ease(Ease.OutSine))
+        .Join(panel.FadeTo(0, ShrinkSeconds));
+}
