@@ -1,0 +1,138 @@
+using Pavro.Room;
+using static Pavro.Tests.RoomPlay;
+
+namespace Pavro.Tests;
+
+public class RoomLoaderTests
+{
+    private const string Versions = "roomScene_version.txt";
+
+    [Theory]
+    [InlineData("refuses")]
+    [InlineData("fails")]
+    [InlineData("cuts off")]
+    [InlineData("<html>Please sign in</html>")]
+    [InlineData("[]")]
+    [InlineData("{\"roomScene2\":null}")]
+    public void The_first_start_falls_back_on_the_package_whatever_the_server_does(string behaviour)
+    {
+        using var server = ShippedServer();
+        server.On("", request => behaviour switch
+        {
+            "fails" => ServerReply.Error(500),
+            "cuts off" => server.FromFolder(request) with { CutShort = true },
+            _ => behaviour,
+        });
+        using var game = Start(At(behaviour == "refuses" ? LoopbackServer.RefusingUrl : server.Url));
+        AssertPlayable(game, FirstRoom);
+        Assert.All(G1_RoomDressUpLoadMgr.localRooms, room => Assert.True(G1_RoomDressUpLoadMgr.roomIsLoad(room)));
+    }
+
+    [Theory]
+    [InlineData("roomScene2/roomscene2")]
+    [InlineData("roomScene2/roomscene2.manifest")]
+    [InlineData("roomscenecover/roomscenecover")]
+    [InlineData("roomConfig/roomConfig.txt")]
+    [InlineData("roomConfig/roomList.txt")]
+    public void A_cached_file_that_is_damaged_or_gone_is_replaced_even_offline(string path)
+    {
+        using var first = Start();
+        var file = first.Cached(path);
+        var whole = File.ReadAllBytes(file);
+
+        using var second = first.Restart(() => File.WriteAllBytes(file, whole[..(whole.Length / 2)]), At(LoopbackServer.RefusingUrl)).Opened();
+        AssertPlayable(second, FirstRoom);
+        Assert.Equal(whole, File.ReadAllBytes(file));
+
+        using var third = second.Restart(() => File.Delete(file)).Opened();
+        AssertPlayable(third, FirstRoom);
+        Assert.Equal(whole, File.ReadAllBytes(file));
+    }
+
+    [Fact]
+    public void A_damaged_room_that_cannot_be_fetched_again_gives_way_to_another()
+    {
+        using var first = Start(arrange: FinishedPackagedRooms);
+        first.Press($"{first.Card(ServerRoom)}/btnLoad");
+        var file = first.Cached("roomScene12/roomscene12");
+
+        using var game = first.Restart(() => File.WriteAllText(file, "rubbish"), At(LoopbackServer.RefusingUrl)).Opened();
+        AssertPlayable(game, "roomScene11");
+        Assert.False(G1_RoomDressUpLoadMgr.roomIsLoad(ServerRoom));
+    }
+
+    [Fact]
+    public void A_changed_version_drops_just_that_folder_and_a_hostile_name_drops_nothing()
+    {
+        using var server = ShippedServer().On(Versions, VersionFile(1, "\"roomScene4\":1"));
+        using var first = Start(At(server.Url));
+        var precious = Directory.CreateDirectory(Path.Combine(first.DataFolder, "precious"));
+
+        server.On(Versions, VersionFile(2, "\"roomScene4\":1,\"roomScene5\":7"));
+        var asked = server.Requests.Count;
+        using var game = first.Restart().Opened();
+        Assert.Equal([SecondRoom], G1_RoomDressUpLoadMgr.localRooms.Where(room => !G1_RoomDressUpLoadMgr.roomIsLoad(room)));
+        Assert.True(Directory.Exists(precious.FullName));
+        Assert.Contains(game.Logged, line => line.Contains("../precious"));
+        Assert.Single(server.Requests.Skip(asked));
+        Assert.Equal(VersionFile(2, "\"roomScene4\":1,\"roomScene5\":7"), File.ReadAllText(game.Cached(Versions)));
+
+        static string VersionFile(int version, string others) =>
+            $"{{\"../precious\":{version},\"..\":{version},\".\":{version},\"\":{version},\"roomScene3\":{version},{others}}}";
+    }
+
+    [Fact]
+    public void A_hostile_name_in_the_room_list_is_skipped()
+    {
+        string[] names = ["../escaped", "/tmp/escaped", "a\\b", "%2e%2e%2fescaped", "..", "", FirstRoom];
+        using var server = ShippedServer().On("roomList.txt", JsonText.Write(names.Select(name => new { name, valid = true })));
+        using var game = Start(At(server.Url));
+        Assert.Equal([FirstRoom], G1_RoomDressUpLoadMgr.roomList.Select(room => room.name));
+
+        List<LoadPro> reports = [];
+        G1_RoomDressUpLoadMgr.loadRoomFromWeb("..", reports.Add, () => Assert.Fail("The name was fetched."));
+        G1_RoomDressUpLoadMgr.deleLocalRoomFile("..");
+        Assert.Equal([LoadPro.Failure], reports);
+        Assert.True(Directory.Exists(game.Cached(FirstRoom)));
+    }
+
+    [Fact]
+    public void A_download_reports_progress_and_then_ends_exactly_once()
+    {
+        using var server = ShippedServer();
+        using var game = Start(At(server.Url));
+        server.On(".manifest", ServerReply.Error(404));
+        G1_RoomDressUpLoadMgr.deleLocalRoomFile(SecondRoom);
+        Assert.Matches("^r+F$", Download(ServerRoom));
+        Assert.Matches("^r+D$", Download(SecondRoom));
+        Assert.Equal("D", Download(SecondRoom));
+
+        string Download(string room)
+        {
+            var reports = "";
+            G1_RoomDressUpLoadMgr.loadRoomFromWeb(room, report => reports += report.HasFailed ? "F" : "r", () => reports += "D");
+            game.Until(() => !Web.IsBusy);
+            game.Wait(1);
+            return reports;
+        }
+    }
+
+    [Fact]
+    public void A_packaged_bundle_can_be_had_without_being_kept()
+    {
+        using var game = Start();
+        List<Bundle> given = [];
+        G1_RoomDressUpLoadMgr.loadAbWebgl(SecondRoom, given.Add);
+        G1_RoomDressUpLoadMgr.loadAbWebgl(ServerRoom, given.Add);
+        game.Step(2);
+        Assert.NotNull(Assert.Single(given).Load<Node>(SecondRoom));
+        Assert.DoesNotContain("roomscene3", G1_RoomDressUpLoadMgr.abCache.Keys);
+    }
+
+    private static void AssertPlayable(TestGame game, string room)
+    {
+        Assert.Equal((1, room), (game.Host.Loaded, game.Host.View.sceneName));
+        Assert.True(game.Shows(Wrap));
+        Assert.Equal("Living Room", game.TextOf($"{game.Card(FirstRoom)}/name"));
+    }
+}
