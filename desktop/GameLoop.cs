@@ -1,0 +1,81 @@
+namespace Pavro.Desktop;
+
+/// <summary>Feeds a game the window's events, and steps and shows it until the window is closed.</summary>
+public sealed unsafe class GameLoop(Window window, Speakers? speakers, Runtime game)
+{
+    private bool closed;
+
+    public void Run()
+    {
+        var pacer = new FramePacer();
+        while (!closed)
+        {
+            Frame(pacer.Next());
+            SleepWhileMinimised();
+        }
+    }
+
+    /// <summary>One frame, with no wait before it.</summary>
+    public void Frame(float seconds)
+    {
+        SDL_Event next;
+        while (SDL_PollEvent(&next))
+        {
+            Handle(next);
+        }
+
+        game.Step(seconds);
+        speakers?.Feed();
+        window.TakesText = Input.Focus is not null;
+        game.Draw(window.BeginFrame(), window.ScreenArea);
+        window.Present();
+    }
+
+    private void SleepWhileMinimised()
+    {
+        if (!window.IsMinimised)
+        {
+            return;
+        }
+
+        speakers?.Paused = true;
+        SDL_Event next;
+        while (window.IsMinimised && !closed && SDL_WaitEvent(&next))
+        {
+            Handle(next);
+        }
+
+        speakers?.Paused = false;
+    }
+
+    private void Handle(in SDL_Event happened)
+    {
+        switch (happened.Type)
+        {
+            case SDL_EventType.SDL_EVENT_QUIT:
+                closed = true;
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                Input.Press(window.ToScreen(happened.button.x, happened.button.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                Input.Release(window.ToScreen(happened.button.x, happened.button.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_MOTION when happened.motion.state != 0:
+                Input.Move(window.ToScreen(happened.motion.x, happened.motion.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
+                Input.Wheel(window.ToScreen(happened.wheel.mouse_x, happened.wheel.mouse_y), new Vector2(happened.wheel.x, happened.wheel.y));
+                break;
+            case SDL_EventType.SDL_EVENT_TEXT_INPUT:
+                Input.Type(happened.text.GetText() ?? "");
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when happened.key.key == SDL_Keycode.SDLK_BACKSPACE:
+                Input.Key(EditKey.Backspace);
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when happened.key.key is SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER:
+                Input.Key(EditKey.Enter);
+                break;
+        }
+    }
+}

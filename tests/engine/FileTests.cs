@@ -1,0 +1,87 @@
+using Microsoft.Data.Sqlite;
+
+namespace Pavro.Tests;
+
+public class FileTests
+{
+    [Fact]
+    public void PreferencesKeepTheirTypesAcrossARestart()
+    {
+        using var first = new TestGame(scene: null);
+        Prefs.SetString("text", "12");
+        Prefs.SetInt("whole", 12);
+        Prefs.SetFloat("fraction", 12);
+        Prefs.SetInt("deleted", 1);
+        first.Step();
+        Prefs.Delete("deleted");
+
+        using var second = first.Restart();
+        Assert.Equal(["12", 12, 12f, null], new[] { "text", "whole", "fraction", "deleted" }.Select(Prefs.Get));
+        Assert.Equal(5, Prefs.GetInt("text", 5));
+    }
+
+    [Fact]
+    public void AFileThatIsNoDatabaseIsSetAside()
+    {
+        const string Rubbish = "not a database, but perhaps somebody's only copy of something";
+        using var first = new TestGame(scene: null);
+        using var second = first.Restart(() => File.WriteAllText(Path.Combine(first.DataFolder, "preferences.sqlite"), Rubbish));
+        Prefs.SetInt("level", 2);
+
+        using var third = second.Restart();
+        Assert.Equal(2, Prefs.GetInt("level"));
+        Assert.Equal(Rubbish, File.ReadAllText(Path.Combine(first.DataFolder, "preferences.sqlite.damaged1")));
+    }
+
+    [Fact]
+    public void AFailedWriteKeepsNothingOfItsFrameAndIsTriedAgain()
+    {
+        using var game = new TestGame(scene: null);
+        Prefs.SetInt("coins", 100);
+        game.Step();
+        using var database = new SqliteConnection($"Data Source={Path.Combine(game.DataFolder, "preferences.sqlite")};Pooling=false");
+        database.Open();
+        object? Run(string sql) => new SqliteCommand(sql, database).ExecuteScalar();
+
+        Run("create trigger full before insert on preferences when new.key = 'goods' begin select raise(fail, 'disk full'); end");
+        Prefs.SetInt("coins", 40);
+        Prefs.SetInt("goods", 1);
+        game.Step();
+        Assert.Equal(100L, Run("select sum(value) from preferences"));
+        Assert.Contains("disk full", game.TakeErrors());
+
+        Run("drop trigger full");
+        game.Wait(3);
+        Assert.Equal(41L, Run("select sum(value) from preferences"));
+    }
+
+    [Fact]
+    public void WhatIsDamagedInABundleLoadsAsNone()
+    {
+        using var game = new TestGame(scene: null);
+        var hostile = new NodeData("root") { Components = new() { ["SoundSource"] = [] } };
+        var bytes = new BundleWriter()
+            .AddPicture("atlas/good", Icons.Star.Pixels, density: 2).AddPicture("bad", [1, 2, 3]).AddSound("bad", [1, 2, 3])
+            .AddTemplate("bad", hostile).ToBytes();
+        using var bundle = Bundle.FromBytes(bytes)!;
+
+        Assert.Equal(new Vector2(128), bundle.Load<Atlas>("atlas")!.GetSprite("good")!.Size);
+        Assert.Null(bundle.Load<Sprite>("bad"));
+        Assert.Null(bundle.Load<SoundClip>("bad"));
+        Assert.Null(bundle.Load<Node>("bad"));
+        Assert.Null(Bundle.FromBytes(bytes[..^30]));
+    }
+
+    [Fact]
+    public void AFileRequestEndsInTheNextFrame()
+    {
+        using var game = new TestGame(scene: null);
+        var file = Path.Combine(game.DataFolder, "a #1 100%.txt");
+        File.WriteAllText(file, "hello");
+        WebRequest[] requests = [Web.Get($"file://{file}"), Web.Get($"{new Uri(game.DataFolder).AbsoluteUri}/none?1"), Web.Get("/no/scheme")];
+        Assert.DoesNotContain(requests, request => request.IsDone);
+
+        game.Step();
+        Assert.Equal([("hello", false), ("", true), ("", true)], requests.Select(request => (request.Text, request.Failed)));
+    }
+}

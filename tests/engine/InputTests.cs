@@ -1,0 +1,71 @@
+namespace Pavro.Tests;
+
+public class InputTests
+{
+    private static readonly Vector2 Centre = new(360, 640);
+
+    [Fact]
+    public void HitsComeTopmostFirstThroughGroupsMasksAndClearPixels()
+    {
+        var leftHalf = Sprite.Paint(10, 10, canvas => canvas.Box(0, 0, 4, 10, 0, Brush.Flat(Color.White)));
+        using var game = TestGame.With(() =>
+        [
+            Wash("floor", Color.Clear).Blocking(),
+            Wash("decoration", Color.White),
+            new Node("passive") { TakesInput = false }.With(Block("inPassive")),
+            Group("window", Block("cutOff")).Sized(20, 20).At(40, 0).Carrying(new Mask()),
+            Group("shape").Sized(200, 200).Add(new Image { Sprite = leftHalf, AlphaHitThreshold = 0.5f }).Blocking(),
+            Group("faded", Block("inFaded")).Faded(0),
+        ]);
+        Scenes.Add(ScreenCanvas("Under", order: -1).With(Block("under")));
+
+        string HitsAt(float x) => string.Join(' ', Input.HitsAt(new Vector2(x, 640)).Select(node => node.Name));
+        Assert.Equal("inFaded floor under", HitsAt(360));
+        Assert.Equal("inFaded cutOff floor under", HitsAt(400));
+        Assert.Equal("inFaded shape floor under", HitsAt(300));
+    }
+
+    [Fact]
+    public void ADragScrollsTheListAndCancelsTheClick()
+    {
+        var probe = new Probe();
+        using var game = TestGame.With(() =>
+        [
+            ScrollList("list", Group("content", Button("item", Theme.Blue, probe, p => p.Note("click")).AtTop(0, -300)).Sized(400, 2000))
+                .Sized(400, 600).Carrying(probe),
+        ]);
+        var list = game["Canvas/list"].Require<ScrollView>();
+
+        game.Drag(Centre, Centre - new Vector2(0, 4), 0.1f);
+        game.Drag(Centre, Centre - new Vector2(0, 200), 0.2f);
+        Assert.Single(probe.Calls, "list.click");
+        var released = list.VerticalPosition;
+        game.Wait(3);
+        Assert.InRange(list.VerticalPosition, 0, released - 0.1f);
+
+        list.VerticalPosition = 1;
+        game.Drag(Centre, Centre + new Vector2(0, 200), 0.2f);
+        Assert.True(list.VerticalPosition > 1);
+        game.Wait(2);
+        Assert.Equal(1, list.VerticalPosition, 0.0001f);
+    }
+
+    [Fact]
+    public void ControlsTakeTapsAndChineseText()
+    {
+        using var game = TestGame.With(() => [Switch("switch").At(0, 200), SlideBar("bar", 200), TextField("name", 300).At(0, -200)]);
+        game.Tap("Canvas/switch");
+        game.Tap(Centre + new Vector2(50, 0));
+        game.Type("lost");
+        game.Tap("Canvas/name");
+        game.Type("张三丰");
+        Input.Key(EditKey.Backspace);
+        game.Step();
+
+        Assert.True(game.Shows("Canvas/switch/on"));
+        Assert.Equal(0.75f, game["Canvas/bar"].Require<Slider>().Value, 0.001f);
+        Assert.Equal("张三", game.TextOf("Canvas/name/Text"));
+    }
+
+    private static Image Block(string name) => Plate(name, Sprite.Solid, 200, 200).Blocking();
+}
