@@ -85,7 +85,19 @@ internal static class RoomStartUp
             },
             fromPackage);
 
+        void Read() => loadperAbToCache(room, done, TryAnother);
+
         // A room that is damaged beyond repair has left the device, which may make another the current one.
-        void Read() => loadperAbToCache(room, done, failed: () => (RoomToShow() == room ? done : () => PreloadRoom(done))());
+        void TryAnother()
+        {
+            if (RoomToShow() == room)
+            {
+                done();
+            }
+            else
+            {
+                PreloadRoom(done);
+            }
+        }
     }
 }

@@ -66,7 +66,8 @@ public sealed class G1_RoomDressUpNewRoomDia : G1_RoomDressUpDiaBase
 
     protected override void Start() => RoomSounds.NewRoom();
 
-    private void Offer(Node button) => (btnGo.Active, btnLoad.Active, btnOk.Active) = (button == btnGo, button == btnLoad, button == btnOk);
+    private void Offer(Node button) =>
+        (btnGo.Active, btnLoad.Active, btnOk.Active) = (button == btnGo, button == btnLoad, button == btnOk);
 
     private void Go()
     {

@@ -39,7 +39,8 @@ internal static class RoomNotices
     private static Node BuildNewRooms() => Layer("updateNewRoomDia").Hosting<G1_RoomDressUpDiaBase>(dialog =>
     [
         Dimmer(),
-        Panel(580, 660).With(Shine("shine", 480).At(0, 100)).With(Ribbon(RoomText.Label("title", Theme.Title, "title_more_rooms"))).With(
+        Panel(580, 660).With(Ribbon(RoomText.Label("title", Theme.Title, "title_more_rooms"))).With(
+            Shine("shine", 400).At(0, 80),
             Picture("icon", Icons.Emoji("🏡"), 260).At(0, 104),
             Emitter("twinkle", Sparks.Twinkle(400, 280)).At(0, 100),
             RoomText.Label("desc", Theme.Body.Sized(32), "text_more_rooms").Sized(480, 100).At(0, -104),

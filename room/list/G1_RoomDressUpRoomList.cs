@@ -69,7 +69,8 @@ public sealed class G1_RoomDressUpRoomList : Component
     private static Node Build() => Group("roomListPage").Hosting<G1_RoomDressUpRoomList>(page =>
     {
         page.cardItem = Resources.Load<Node>(RoomTemplates.Card)!;
-        page.content = Grid("Content", 2, G1_RoomDressUpRoomListItem.CardSize, new Vector2(22, 26), new Insets(0, 28, 0, 56)).Sized(720, 0);
+        page.content = Grid("Content", 2, G1_RoomDressUpRoomListItem.CardSize, new Vector2(22, 26), new Insets(0, 28, 0, 56))
+            .Sized(720, 0);
         page.boxRect = ScrollList("box", page.content).Carrying(new G1_RoomDressUpDragEventSyn()).Node;
         return [Plate("bg", Plates.Gradient(Color.Hex(0x5db4f7), Color.Hex(0xc4e8ff))).Stretched(), page.boxRect, Head(page)];
     }).Node;
@@ -84,7 +85,7 @@ public sealed class G1_RoomDressUpRoomList : Component
             Button("downAll", Theme.Green, page, p => p.loadAllAlbum()).Sized(328, 84).At(-175, -48).With(
                 ButtonIcon(Icons.Download, 38),
                 RoomText.Label("Text", Theme.ButtonText.Sized(32), "btn_down_all").OnFace(left: 70)),
-            Button("delAll", Theme.Orange, page, p => p.delAllAlbum()).Sized(328, 84).At(175, -48).With(
+            Button("delAll", Theme.Blue, page, p => p.delAllAlbum()).Sized(328, 84).At(175, -48).With(
                 ButtonIcon(Icons.Emoji("🧹"), 48),
                 RoomText.Label("Text", Theme.ButtonText.Sized(32), "btn_del_all").OnFace(left: 78)));
         (head.AnchorMin, head.SizeDelta) = (new Vector2(0, 1), new Vector2(0, HeadHeight));

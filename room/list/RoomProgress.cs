@@ -20,6 +20,8 @@ public readonly record struct RoomProgress(int Bought, int Total)
         var balance = G1_RoomDressUpDecData.GetDecCoinNum();
         var prices = table.GetValueOrDefault(room);
         G1_RoomDressUpDecData.isCanDressUp = prices?.Values.Any(price => balance >= price) == true;
-        return prices is null ? Unknown : new(prices.Keys.Count(group => G1_RoomDressUpDecData.EntryOf(room, group).Bought == 1), prices.Count);
+        return prices is null ? Unknown : new(prices.Keys.Count(IsBought), prices.Count);
+
+        bool IsBought(string group) => G1_RoomDressUpDecData.EntryOf(room, group).Bought == 1;
     }
 }

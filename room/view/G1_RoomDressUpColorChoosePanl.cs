@@ -127,9 +127,9 @@ public sealed class G1_RoomDressUpColorChoosePanl : Component
         }
     }
 
-    // Low enough to be out of sight where it rests.
+    // The pivot keeps the open panel below the furniture that it colours.
     [Template(RoomTemplates.ColorPanel)]
-    private static Node Build() => Panel(700, 240, "ColorChoosePanl").Pivoted(0.5f, 0).AtBottom(0, 0).Node
+    private static Node Build() => Panel(700, 240, "ColorChoosePanl").Pivoted(0.5f, 0.35f).AtBottom(0, 0).Node
         .Hosting<G1_RoomDressUpColorChoosePanl>(panel =>
         [
             Row("head", 18,
@@ -148,7 +148,8 @@ public sealed class G1_RoomDressUpColorChoosePanl : Component
         return Plate($"card{index}", Plates.Raised(Theme.Butter, 24), 104, 114).At((index - ((CardCount - 1) / 2f)) * CardPitch, 0)
             .OnTap(panel, p => p.clickCardBtn(indexText))
             .With(
-                Plate("card", Plates.Rounded(18)).Stretched(8, 8, 8, 8 + Plates.Lip),
+                Plate("card", Plates.Rounded(18)).Stretched(8, 8, 8, 8 + Plates.Lip).With(
+                    Plate("rim", Plates.Rim(18, 3)).Tinted(Theme.Ink.WithAlpha(0.3f)).Stretched()),
                 Badge("tick", Picture("icon", Icons.Check, 0), 40, Theme.Green).Anchored(1, 0).At(-14, 22).Hidden()).Node;
     }
 }

@@ -36,9 +36,11 @@ internal static class PartOutline
     }
 
     [Template(RoomTemplates.Outline)]
-    private static Node Build() =>
-        Animated(Name, "march", new AnimationClip("march", MarchSeconds).Eased(Ease.Linear).Move("stripes", (0, 0, 0), (MarchSeconds, Pitch, 0)))
-            .With(Picture("stripes", Brush.Once("room stripes", PaintStripes), Side)).Node;
+    private static Node Build()
+    {
+        var march = new AnimationClip("march", MarchSeconds).Eased(Ease.Linear).Move("stripes", (0, 0, 0), (MarchSeconds, Pitch, 0));
+        return Animated(Name, march.Name, march).With(Picture("stripes", Brush.Once("room stripes", PaintStripes), Side)).Node;
+    }
 
     private static Sprite PaintStripes() => Sprite.Paint(Side, Side, canvas =>
     {

@@ -44,7 +44,9 @@ public class DecoratingTests
         Assert.Equal([BuildFinishShowStart, BuildFinishShowEnd, CloseColorPanel, SceneLoadFinish, SureColor], game.Host.Events);
         Assert.Equal(SecondRoom, game.Host.View.sceneName);
         Assert.Equal(10, game.ShownDots().Length);
-        Assert.Equal(["ColorChoosePanl", "coverMask", "roomSceneWrap", "xuanfulizi"], game["Canvas/room"].Children.Select(node => node.Name).Order());
+        Assert.Equal(
+            ["ColorChoosePanl", "coverMask", "roomSceneWrap", "xuanfulizi"],
+            game["Canvas/room"].Children.Select(node => node.Name).Order());
     }
 
     [Fact]
@@ -146,6 +148,17 @@ public class DecoratingTests
         Assert.False(game.Shows(Wrap));
         Assert.Empty(game.Host.Events);
         Assert.True(game.ShowsText(G1_RoomDressUp_i18nMgr.getString("down_toast_fail")));
+    }
+
+    [Fact]
+    public void A_layout_table_places_pictures_by_their_top_left_corners()
+    {
+        using var game = Start();
+        var hotspot = G1_RoomDressUpLoadMgr.LoadRoomByAbCache<Sprite>("hotspot", FirstRoom)!;
+        var picture = Plate("picture", hotspot).Node;
+        game["Canvas"].With(Group("laid", picture).Carrying(new G1_RoomDressUpChangePo { config = """{"hotspot":[700,40]}""" }));
+        game.Step();
+        Assert.Equal((new Vector2(60, 600), new Vector2(0, 1), hotspot.Size), (picture.Position, picture.Pivot, picture.Size));
     }
 
     [Fact]

@@ -24,7 +24,8 @@ public sealed class RoomHost : Component
 
     protected override void Start()
     {
-        var sounds = new[] { "btn", "new room" }.ToDictionary(name => name, _ => new QuorinSDK_musInfo(1, false, false, ABName: "audio"));
+        var sounds = new[] { "btn", "new room" }
+            .ToDictionary(name => name, _ => new QuorinSDK_musInfo(1, false, false, ABName: "audio"));
         QuorinSDK_CommonInit.Init("G1_PAVRO", sounds, isAddBuriedPointInfoModule: false);
         G1_RoomDressUpLoadMgr.setServerPath(SdkSettings.Current.ResourceServer + HotAssets);
         G1_RoomDressUpLoadMgr.loadInit(Open);

@@ -164,6 +164,7 @@ public class RoomListTests
         using var game = Start(new Settings { Language = language });
         var card = game.Card(FirstRoom);
         Assert.Equal((name, button), (game.TextOf($"{card}/name"), game.TextOf($"{card}/btnBuild/Text")));
-        Assert.Equal(("", "nothing"), (G1_RoomDressUp_i18nMgr.getString("nothing"), G1_RoomDressUp_i18nMgr.getLabel("nothing", [])));
+        Assert.Equal("", G1_RoomDressUp_i18nMgr.getString("nothing"));
+        Assert.Equal("nothing", G1_RoomDressUp_i18nMgr.getLabel("nothing", []));
     }
 }

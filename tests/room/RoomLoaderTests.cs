@@ -40,7 +40,8 @@ public class RoomLoaderTests
         var file = first.Cached(path);
         var whole = File.ReadAllBytes(file);
 
-        using var second = first.Restart(() => File.WriteAllBytes(file, whole[..(whole.Length / 2)]), At(LoopbackServer.RefusingUrl)).Opened();
+        var half = whole[..(whole.Length / 2)];
+        using var second = first.Restart(() => File.WriteAllBytes(file, half), At(LoopbackServer.RefusingUrl)).Opened();
         AssertPlayable(second, FirstRoom);
         Assert.Equal(whole, File.ReadAllBytes(file));
 

@@ -88,7 +88,8 @@ internal static class RoomPlay
             var path = $"{Page}/box/Viewport/Content/{room}";
             game.Host.ShowList();
             var row = game[path].SiblingIndex / 2;
-            game[$"{Page}/box"].Require<ScrollView>().VerticalPosition = 1 - (row / (float)((game[path].Parent!.Children.Count - 1) / 2));
+            var lastRow = (game[path].Parent!.Children.Count - 1) / 2;
+            game[$"{Page}/box"].Require<ScrollView>().VerticalPosition = 1 - (row / (float)lastRow);
             game.Step();
             return path;
         }
