@@ -25,10 +25,18 @@ public abstract class DialogBase : Component
 
     private Sequence? opening;
 
+    /// <summary>From the moment it begins to close, a dialog takes no more taps and cannot be closed again.</summary>
+    public bool IsClosing { get; private set; }
+
     protected virtual float OpenMaskAlpha => 0.65f;
 
     public virtual void closeDia()
     {
+        if (IsClosing)
+        {
+            return;
+        }
+
         QuorinSDK_EventCenter.GetInstance().EventTrigger(ParticlesEvent, true);
         animaPanel(show: false, hide: true);
     }
@@ -45,7 +53,7 @@ public abstract class DialogBase : Component
     /// <param name="hide">Destroys the dialog at the end of the close animation.</param>
     public virtual void animaPanel(bool show, bool hide)
     {
-        if (show && !autoAnima)
+        if (IsClosing || (show && !autoAnima))
         {
             return;
         }
@@ -66,9 +74,15 @@ public abstract class DialogBase : Component
         {
             opening = SpringOpen(panel);
         }
+        else if (hide)
+        {
+            IsClosing = true;
+            Node.With(Wash("tapGuard", Color.Clear).Blocking());
+            ShrinkAway(panel).OnComplete(Node.Destroy);
+        }
         else
         {
-            ShrinkAway(panel).OnComplete(hide ? Node.Destroy : null);
+            ShrinkAway(panel);
         }
     }
 

@@ -28,6 +28,11 @@ public abstract class LocalizedSprite : Component
         }
     }
 
+    public void resetValue() => setSprite();
+
+    /// <summary>Takes the name of the picture that the node shows now, and shows this language's picture of that name.</summary>
+    public void chooseSpriteName() => I18n_string = Node.Get<Image>()?.Sprite?.Name ?? I18n_string;
+
     protected override void OnEnable()
     {
         Table.Register(this, add: true);

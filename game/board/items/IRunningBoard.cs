@@ -1,0 +1,16 @@
+namespace Pavro.Game;
+
+/// <summary>A board scene, as the items on its tiles reach it on the node "Canvas".</summary>
+public interface IRunningBoard
+{
+    static IRunningBoard? Current => Scenes.Find("Canvas")?.Get<IRunningBoard>();
+
+    /// <summary>Pulses the red warning once, or hides it.</summary>
+    void setErrMask(bool show);
+
+    void clearScene();
+
+    void showTopUI(bool show, float time);
+
+    void restartGame();
+}

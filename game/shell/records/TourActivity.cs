@@ -1,0 +1,30 @@
+namespace Pavro.Game;
+
+/// <summary>The saved record of a tour. Times are Unix seconds.</summary>
+public sealed record TourActivity
+{
+    /// <summary>The player's place in <see cref="levelList"/>, from 1.</summary>
+    public int curLevel { get; set; } = 1;
+
+    /// <summary>The classic levels that this tour plays.</summary>
+    public List<int> levelList { get; init; } = [];
+
+    public int startTime { get; init; }
+
+    public int endTime { get; init; }
+
+    /// <summary>Pieces collected and not yet spent on a step.</summary>
+    public int curDebrisNum { get; set; }
+
+    /// <summary>The tour's place in the award table.</summary>
+    public int activityId { get; init; }
+
+    /// <summary>The next award step to claim.</summary>
+    public int goalIndex { get; set; }
+
+    public bool HasBegun() => ZT_Tool.getCurSecond() >= startTime;
+
+    public TourAwardItem NextStep() => Tours.Step(activityId, goalIndex);
+
+    public void Save() => Saved.SetRecord(localKey.TOUR_RECORD, this);
+}
