@@ -38,6 +38,12 @@ internal sealed class DataTemplate(Bundle bundle, string json)
 
     private Node Build(NodeData item, List<(Component, JObject)> settings)
     {
+        if (item.Template is { } template)
+        {
+            return Runtime.Current.Catalog.Templates.GetValueOrDefault(NodeData.BundledFolder + template)?.Invoke()
+                ?? throw new InvalidDataException($"{template} is not a template for bundles.");
+        }
+
         var node = new Node(item.Name) { Position = new Vector2(item.X, item.Y), Size = new Vector2(item.Width, item.Height) };
         if (item.Picture is { } picture)
         {

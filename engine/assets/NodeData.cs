@@ -5,6 +5,12 @@ namespace Pavro.Engine;
 /// <summary>A template as a bundle stores it. Lengths are canvas units from the parent's centre, y up.</summary>
 public sealed record NodeData(string Name)
 {
+    /// <summary>The folder of the templates that a bundle may name. No other template is open to a downloaded file.</summary>
+    public const string BundledFolder = "bundled/";
+
+    /// <summary>The name of a template in <see cref="BundledFolder"/>, which is built in place of this node.</summary>
+    public string? Template { get; init; }
+
     public float X { get; init; }
     public float Y { get; init; }
     public float Width { get; init; }

@@ -6,6 +6,9 @@ namespace Pavro.Engine;
 /// </summary>
 public static class Resources
 {
+    /// <summary>Ends the file name of a picture that holds two pixels for each canvas unit. Its path goes without.</summary>
+    public const string DoubleDensity = "@2x";
+
     private static string Folder => Path.Combine(Device.Current.ContentFolder, "resources");
 
     /// <summary>The asset, or none if it is missing or damaged.</summary>
@@ -26,9 +29,11 @@ public static class Resources
     {
         var paths = typeof(T) == typeof(Node)
             ? Runtime.Current.Catalog.Templates.Keys.Where(path => path.StartsWith($"{folder}/", StringComparison.Ordinal))
-            : FilesIn(Path.Combine(Folder, folder)).Select(file => Path.ChangeExtension(Path.GetRelativePath(Folder, file), null));
+            : FilesIn(Path.Combine(Folder, folder)).Select(PathOf);
         return [.. paths.Distinct().Order(StringComparer.Ordinal).Select(Load<T>).OfType<T>()];
     }
+
+    private static string PathOf(string file) => Path.ChangeExtension(Path.GetRelativePath(Folder, file), null).Replace(DoubleDensity, "");
 
     private static string[] FilesIn(string folder) =>
         Directory.Exists(folder) ? Directory.GetFiles(folder, "*", SearchOption.AllDirectories) : [];
@@ -47,9 +52,16 @@ public static class Resources
     private static T? Read<T>(string path)
         where T : class
     {
-        var file = AssetFormats.Extensions<T>().Select(extension => Path.Combine(Folder, path + extension)).FirstOrDefault(File.Exists);
-        return file is null ? null
+        if (FileOf<T>(path + DoubleDensity) is { } dense)
+        {
+            return AssetFormats.Decode<T>(File.ReadAllBytes(dense), Path.GetFileName(path), density: 2);
+        }
+
+        return FileOf<T>(path) is not { } file ? null
             : typeof(T) == typeof(Bundle) ? Bundle.Open(file) as T
             : AssetFormats.Decode<T>(File.ReadAllBytes(file), Path.GetFileName(path));
     }
+
+    private static string? FileOf<T>(string path) =>
+        AssetFormats.Extensions<T>().Select(extension => Path.Combine(Folder, path + extension)).FirstOrDefault(File.Exists);
 }
