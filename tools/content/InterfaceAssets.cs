@@ -3,12 +3,15 @@ namespace Pavro.Content;
 /// <summary>The fonts and emoji pictures that screens are made from, and their licences.</summary>
 public static class InterfaceAssets
 {
+    public const string LatinFont = $"{Fonts}/fredoka/600SemiBold/Fredoka_600SemiBold.ttf";
+    public const string ChineseFont = $"{Fonts}/noto-sans-sc/700Bold/NotoSansSC_700Bold.ttf";
+
     private const string Fonts = "node_modules/@expo-google-fonts";
 
     public static void Build(ContentBuild build)
     {
-        File.Copy(build.Source($"{Fonts}/fredoka/600SemiBold/Fredoka_600SemiBold.ttf"), build.Resource("fonts/latin.ttf"), true);
-        File.Copy(build.Source($"{Fonts}/noto-sans-sc/700Bold/NotoSansSC_700Bold.ttf"), build.Resource("fonts/fallback.ttf"), true);
+        File.Copy(build.Source(LatinFont), build.Resource("fonts/latin.ttf"), true);
+        File.Copy(build.Source(ChineseFont), build.Resource("fonts/fallback.ttf"), true);
         File.Copy(build.Source($"{Fonts}/fredoka/LICENSE_FONT"), build.Output("licenses/Fredoka.txt"), true);
         File.Copy(build.Source($"{Fonts}/noto-sans-sc/LICENSE_FONT"), build.Output("licenses/NotoSansSC.txt"), true);
         File.Copy(build.Source("tools/content/FluentEmoji.txt"), build.Output("licenses/FluentEmoji.txt"), true);

@@ -14,6 +14,8 @@ Action<ContentBuild>[] steps =
     RoomContent.Build,
     SoundAssets.Build,
     LevelFiles.Build,
+    NoticeBadges.Build,
+    LegalDocuments.Build,
 ];
 
 try

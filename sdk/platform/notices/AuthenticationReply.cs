@@ -5,6 +5,7 @@ internal static class AuthenticationReply
 {
     public const int Verified = 0;
     public const int UnderReview = 1;
+    public const int Mismatch = 2;
 
     /// <summary>None for a reply that cannot be read.</summary>
     public static int? StatusOf(string text) => JsonText.Read<Reply>(text)?.data?.authenticationStatus;

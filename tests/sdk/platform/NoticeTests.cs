@@ -39,6 +39,27 @@ public class NoticeTests
     }
 
     [Theory]
+    [InlineData("English", 1, "age8", "Age Reminder", "from the age of 8 to")]
+    [InlineData("English", 3, "age16", "Age Reminder", "from the age of 16 to")]
+    [InlineData("ChineseTraditional", 2, "age12", "适龄提示", "年满12周岁")]
+    public void The_age_badge_opens_a_notice_that_scrolls_over_its_text(string language, int rating, string badge, string title, string words)
+    {
+        const string Content = "Canvas/ageAppropriate/panel/scroll/Viewport/content";
+        using var game = Start(WithSwitches(("AgeAppropriate", rating)) with { Language = language });
+        Facade.showAge(game["Canvas"]);
+        var picture = game["Canvas/quorin_shiling"].Require<Image>();
+        Assert.Equal((badge, new Vector2(60, 74)), (picture.Sprite?.Name, picture.Node.Size));
+
+        game.TapNamed("quorin_shiling");
+        game.Wait(0.2f);
+        Assert.Equal(title, game.Reads("title"));
+        Assert.Contains(words, game.TextOf($"{Content}/Text"));
+        Assert.Equal(game[$"{Content}/Text"].Size, game[Content].Size);
+        game.TapNamed("close");
+        Assert.False(game.Shows("Canvas/ageAppropriate"));
+    }
+
+    [Theory]
     [InlineData(2, 1)]
     [InlineData(1, 0)]
     public void The_host_can_withhold_the_privacy_badge(int isProtocol, int badges)

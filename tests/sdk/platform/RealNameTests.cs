@@ -1,0 +1,81 @@
+using static Pavro.Tests.SdkGame;
+
+namespace Pavro.Tests;
+
+public sealed class RealNameTests : IDisposable
+{
+    private const string Dialog = $"{Overlay}/verifiedDia";
+    private const string Name = "张三";
+    private const string Number = "11010519491231002X";
+
+    private readonly LoopbackServer server = new LoopbackServer().On("Query", """{"data":{"authenticationStatus":2}}""");
+
+    public void Dispose() => server.Dispose();
+
+    [Theory]
+    [InlineData(Number, true)]
+    [InlineData("11010519491231002x", true)]
+    [InlineData("440524188001010014", true)]
+    [InlineData("110105194912310020", false)]
+    [InlineData("11010519491231002", false)]
+    [InlineData("100105194912310028", false)]
+    [InlineData("110105194902300020", false)]
+    [InlineData("1101051949123100２X", false)]
+    [InlineData("110105960229002", true)]
+    [InlineData("110105970229002", false)]
+    [InlineData("11010596022900X", false)]
+    [InlineData("", false)]
+    public void A_number_needs_its_length_province_birthday_and_check_character(string number, bool wellFormed) =>
+        Assert.Equal(wellFormed, QuorinSDK_verified.CheckIDCard(number));
+
+    [Theory]
+    [InlineData(200, """{"data":{"authenticationStatus":0,"realName":"\u5f20三","id":110105194912310}}""", "认证成功", false)]
+    [InlineData(200, """{"data":{"authenticationStatus":1}}""", null, true)]
+    [InlineData(200, $$"""{"data":{"authenticationStatus":2},"msg":"{{Name}} is not {{Number}}"}""", "信息错误，认证失败", true)]
+    [InlineData(200, $$"""{"data":{"idNum":"{{Number}}""", null, true)]
+    [InlineData(200, """{"data":{}}""", null, true)]
+    [InlineData(500, """{"data":{"authenticationStatus":0}}""", null, true)]
+    public void The_server_decides_and_the_log_never_names_the_player(int status, string reply, string? toast, bool stays)
+    {
+        server.On("Check", ServerReply.Text(reply) with { Status = status });
+        using var game = Open();
+        Submit(game, Name, Number);
+        Assert.Equal(
+            ("POST", "/app/antiAddiction/authenticationCheck", $$"""{"idNum":"{{Number}}","realName":"{{Name}}","uuid":"{{Facade.openid_uuid}}"}"""),
+            (server.Requests[1].Method, server.Requests[1].Target, server.Requests[1].Body));
+        Assert.Equal((toast, stays), (game.Toast(), game.Shows(Dialog)));
+        Assert.DoesNotContain(game.Logged, line => line.Contains('三') || line.Contains("19491231"));
+    }
+
+    [Fact]
+    public void Bad_input_is_not_sent_and_a_refused_check_can_be_closed()
+    {
+        using var game = Open();
+        Submit(game, "", Number);
+        Submit(game, Name, "12345");
+        Assert.Single(server.Requests);
+        Assert.All(["姓名填写有误", "非法身份证号"], line => Assert.Contains(line, game.Logged));
+
+        server.Dispose();
+        Submit(game, Name, Number);
+        Assert.Contains(game.Logged, line => line.StartsWith("checkFun请求post失败："));
+        game.TapNamed("close");
+        Assert.False(game.Shows(Dialog));
+    }
+
+    private static void Submit(TestGame game, string name, string number)
+    {
+        game.Fill("name", name);
+        game.Fill("number", number);
+        game.TapNamed("confirm");
+        game.Settle();
+    }
+
+    private TestGame Open()
+    {
+        var game = Against(server, ("isVerified", true));
+        Facade.showVerified();
+        game.Until(Dialog);
+        return game;
+    }
+}
