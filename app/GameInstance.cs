@@ -1,4 +1,5 @@
 using System.Reflection;
+using Pavro.Samples;
 using Pavro.Sdk;
 
 namespace Pavro.App;
@@ -44,6 +45,7 @@ public static class GameInstance
             ResourceServer = settings.ResourceServer?.TrimEnd('/') ?? $"file://{Path.Combine(device.ContentFolder, "server")}",
             Identifiers = settings.Identifiers ?? [],
         });
+        Runtime.Provide(new SampleSettings { MockApi = settings.MockApi?.TrimEnd('/') ?? "" });
         if (settings.Host is { } host)
         {
             Runtime.Provide<IAndroidHost>(new StandInHost(host));

@@ -17,6 +17,9 @@ public sealed record Settings
     /// <summary>With none, its requests fail at once.</summary>
     public string? GameServer { get; init; }
 
+    /// <summary>The web API that the sample scene asks for a name. With none, its requests fail at once.</summary>
+    public string? MockApi { get; init; }
+
     /// <summary>The build's app, store and ad unit identifiers, by their names in the SDK's configuration.</summary>
     public Dictionary<string, string>? Identifiers { get; init; }
 

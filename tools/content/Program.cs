@@ -16,6 +16,7 @@ Action<ContentBuild>[] steps =
     LevelFiles.Build,
     NoticeBadges.Build,
     LegalDocuments.Build,
+    SampleBundles.Build,
 ];
 
 try
