@@ -33,7 +33,8 @@ public static class Resources
         return [.. paths.Distinct().Order(StringComparer.Ordinal).Select(Load<T>).OfType<T>()];
     }
 
-    private static string PathOf(string file) => Path.ChangeExtension(Path.GetRelativePath(Folder, file), null).Replace(DoubleDensity, "");
+    private static string PathOf(string file) =>
+        Path.ChangeExtension(Path.GetRelativePath(Folder, file), null).Replace(DoubleDensity, "");
 
     private static string[] FilesIn(string folder) =>
         Directory.Exists(folder) ? Directory.GetFiles(folder, "*", SearchOption.AllDirectories) : [];

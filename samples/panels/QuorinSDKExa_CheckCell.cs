@@ -30,6 +30,7 @@ public sealed class QuorinSDKExa_CheckCell : Component
                 .With(Plate("rim", Plates.Rim(26, 6)).Tinted(Theme.Orange).Stretched()).Node,
             cell.lab_day = Label("day", Theme.Heading.Sized(30)).Sized(150, 44).At(0, 62),
             Picture("icon", picture, 108).At(0, -24),
-            cell.hasCheck = Badge("hasCheck", Picture("tick", Icons.Check, 0), 60, Theme.Green).Anchored(1, 0).At(-36, 36).Hidden().Node).Node;
+            cell.hasCheck = Badge("hasCheck", Picture("tick", Icons.Check, 0), 60, Theme.Green)
+                .Anchored(1, 0).At(-36, 36).Hidden().Node).Node;
     }
 }

@@ -10,7 +10,8 @@ public sealed class QuorinSDKExa_CheckPanel : QuorinSDK_BasePanel
     public Node checkItemPa = null!;
 
     /// <summary>The open panel, if any.</summary>
-    public static QuorinSDKExa_CheckPanel? instance => Runtime.Find<QuorinSDKExa_CheckPanel>() is { IsDestroyed: false } open ? open : null;
+    public static QuorinSDKExa_CheckPanel? instance =>
+        Runtime.Find<QuorinSDKExa_CheckPanel>() is { IsDestroyed: false } open ? open : null;
 
     public void Init()
     {
@@ -52,11 +53,12 @@ public sealed class QuorinSDKExa_CheckPanel : QuorinSDK_BasePanel
     }
 
     [Template(PanelFolder + PanelName)]
-    private static Node Build() => Window<QuorinSDKExa_CheckPanel>(PanelName, Pick("Check-in", "每日签到"), 790, QuorinSDK_PopType.Scale, panel =>
-    [
-        panel.checkItemPa = Group("days", DayPictures.Select(DayCell)).At(0, -14),
-        CloseButton(panel, p => p.ButtonClick("close")),
-    ]);
+    private static Node Build() =>
+        Window<QuorinSDKExa_CheckPanel>(PanelName, Pick("Check-in", "每日签到"), 790, QuorinSDK_PopType.Scale, panel =>
+        [
+            panel.checkItemPa = Group("days", DayPictures.Select(DayCell)).At(0, -14),
+            CloseButton(panel, p => p.ButtonClick("close")),
+        ]);
 
     /// <summary>Two rows of three days, above a wide card for the last.</summary>
     private static Node DayCell(string emoji, int index)

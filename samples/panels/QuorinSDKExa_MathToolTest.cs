@@ -80,24 +80,27 @@ public sealed class QuorinSDKExa_MathToolTest : QuorinSDK_BasePanel
     };
 
     [Template(NodeData.BundledFolder + PanelName)]
-    private static Node Build() => Window<QuorinSDKExa_MathToolTest>(PanelName, Pick("Tools", "工具"), 1000, QuorinSDK_PopType.Scale, panel =>
-    [
-        Column(
-            "lines", 10,
-            Line(panel.edi_angle = Field("edi_angle", Pick("Degrees", "角度")), panel.lab_getRadians = Answer("lab_getRadians")),
-            Line(panel.edi_radians = Field("edi_radians", Pick("Radians", "弧度")), panel.lab_getAngle = Answer("lab_getAngle")),
-            Line(Command(panel, "getTimeStemp", Pick("Stamp now", "当前时间戳")), panel.lab_curTimeStemp = Answer("lab_curTimeStemp")),
-            panel.edi_curTimeStemp = TextField("edi_curTimeStemp", 580, Pick("A time stamp, in seconds", "时间戳（秒）")),
-            Line(Command(panel, "getMonth", Pick("Month", "月份")), panel.lab_month = Result("lab_month", 110)).With(
-                Caption("中文", 70).At(124, 0),
-                panel.tog_langue = Switch("tog_langue").Bind(panel, p => p.ButtonClick("changeLangue")).At(220, 0)),
-            Line(Command(panel, "normalize", Pick("Local time", "本地时间")), panel.lab_normalize = Answer("lab_normalize")),
-            Line(
-                Command(panel, "intervalTimeToNow", Pick("How long ago", "距今多久")),
-                panel.lab_intervalTimeToNow = Answer("lab_intervalTimeToNow"))).At(0, 64),
-        Row("imgs", 20, panel.imgs = [.. strName.Select(name => Picture(name, null, 130))]).AtBottom(0, 124),
-        CloseButton(panel, p => p.ButtonClick("close")),
-    ]);
+    private static Node Build() =>
+        Window<QuorinSDKExa_MathToolTest>(PanelName, Pick("Tools", "工具"), 1000, QuorinSDK_PopType.Scale, panel =>
+        [
+            Column(
+                "lines", 10,
+                Line(panel.edi_angle = Field("edi_angle", Pick("Degrees", "角度")), panel.lab_getRadians = Answer("lab_getRadians")),
+                Line(panel.edi_radians = Field("edi_radians", Pick("Radians", "弧度")), panel.lab_getAngle = Answer("lab_getAngle")),
+                Line(
+                    Command(panel, "getTimeStemp", Pick("Stamp now", "当前时间戳")),
+                    panel.lab_curTimeStemp = Answer("lab_curTimeStemp")),
+                panel.edi_curTimeStemp = TextField("edi_curTimeStemp", 580, Pick("A time stamp, in seconds", "时间戳（秒）")),
+                Line(Command(panel, "getMonth", Pick("Month", "月份")), panel.lab_month = Result("lab_month", 110)).With(
+                    Caption("中文", 70).At(124, 0),
+                    panel.tog_langue = Switch("tog_langue").Bind(panel, p => p.ButtonClick("changeLangue")).At(220, 0)),
+                Line(Command(panel, "normalize", Pick("Local time", "本地时间")), panel.lab_normalize = Answer("lab_normalize")),
+                Line(
+                    Command(panel, "intervalTimeToNow", Pick("How long ago", "距今多久")),
+                    panel.lab_intervalTimeToNow = Answer("lab_intervalTimeToNow"))).At(0, 64),
+            Row("imgs", 20, panel.imgs = [.. strName.Select(name => Picture(name, null, 130))]).AtBottom(0, 124),
+            CloseButton(panel, p => p.ButtonClick("close")),
+        ]);
 
     private static TextInput Field(string name, string hint) => TextField(name, 220, hint);
 

@@ -108,19 +108,20 @@ public sealed class QuorinSDKExa_SetPanel : QuorinSDK_BasePanel
     }
 
     [Template(PanelFolder + PanelName)]
-    private static Node Build() => Window<QuorinSDKExa_SetPanel>(PanelName, Pick("Settings", "设置"), 780, QuorinSDK_PopType.Custom, panel =>
-    [
-        Column(
-            "settings", 12,
-            Setting("🎵", Pick("Music", "音乐"), panel.tog_mus = Switch("tog_mus")),
-            Setting("🔔", Pick("Sounds", "音效"), panel.tog_sound = Switch("tog_sound")),
-            Setting("📳", Pick("Vibration", "震动"), panel.tog_vibrate = Switch("tog_vibrate")),
-            Setting("⏯", Pick("Playing", "播放中"), panel.tog_pause = SwitchedOn("tog_pause")),
-            Setting("🔊", Pick("Volume", "音量"), panel.sld_vol = SlideBar("sld_vol", 250))).At(0, 42),
-        panel.btn_clickSound = Key("btn_clickSound", Theme.Blue, Pick("Play a click", "播放音效"), 272, 92).AtBottom(-146, 100),
-        panel.btn_vibrate = Key("btn_vibrate", Theme.Orange, Pick("Vibrate", "震动一下"), 272, 92).AtBottom(146, 100),
-        panel.btn_close = CloseButton(panel, p => p.Hide()),
-    ]);
+    private static Node Build() =>
+        Window<QuorinSDKExa_SetPanel>(PanelName, Pick("Settings", "设置"), 780, QuorinSDK_PopType.Custom, panel =>
+        [
+            Column(
+                "settings", 12,
+                Setting("🎵", Pick("Music", "音乐"), panel.tog_mus = Switch("tog_mus")),
+                Setting("🔔", Pick("Sounds", "音效"), panel.tog_sound = Switch("tog_sound")),
+                Setting("📳", Pick("Vibration", "震动"), panel.tog_vibrate = Switch("tog_vibrate")),
+                Setting("⏯", Pick("Playing", "播放中"), panel.tog_pause = SwitchedOn("tog_pause")),
+                Setting("🔊", Pick("Volume", "音量"), panel.sld_vol = SlideBar("sld_vol", 250))).At(0, 42),
+            panel.btn_clickSound = Key("btn_clickSound", Theme.Blue, Pick("Play a click", "播放音效"), 272, 92).AtBottom(-146, 100),
+            panel.btn_vibrate = Key("btn_vibrate", Theme.Orange, Pick("Vibrate", "震动一下"), 272, 92).AtBottom(146, 100),
+            panel.btn_close = CloseButton(panel, p => p.Hide()),
+        ]);
 
     private static Toggle SwitchedOn(string name)
     {

@@ -9,7 +9,8 @@ internal sealed class MainSceneLayout(QuorinSDKExa_mainScene scene)
     private static readonly Vector2 Cell = new(158, 72);
 
     [Scene(QuorinSDKExa_mainScene.SceneName)]
-    private static Node[] Build() => [ScreenCanvas().Hosting<QuorinSDKExa_mainScene>(scene => new MainSceneLayout(scene).Widgets()).Node];
+    private static Node[] Build() =>
+        [ScreenCanvas().Hosting<QuorinSDKExa_mainScene>(scene => new MainSceneLayout(scene).Widgets()).Node];
 
     private static Image Section(string name, string title, params IHasNode[] controls)
     {

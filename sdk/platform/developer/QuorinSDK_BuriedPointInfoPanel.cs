@@ -84,7 +84,7 @@ public sealed class QuorinSDK_BuriedPointInfoPanel : QuorinSDK_SingletonMono<Quo
     private static Node Build() => Frame().Hosting<QuorinSDK_BuriedPointInfoPanel>(panel =>
     [
         Dimmer(),
-        Panel(0, 0).Stretched(16, 72, 16, 16).With(Ribbon(Label("title", Theme.Title, Pick("Developer", "开发者面板")), Theme.Purple)).With(
+        Panel(0, 0).Stretched(16, 72, 16, 16).With(Ribbon(Title(), Theme.Purple)).With(
             Card("switches", 632, 84).AtTop(0, -130).With(
                 Caption(Pick("Shortcut", "面板按钮")).At(-214, 0),
                 panel.tog_ShowBtn = Switch("showBtn").At(-72, 0),
@@ -111,6 +111,8 @@ public sealed class QuorinSDK_BuriedPointInfoPanel : QuorinSDK_SingletonMono<Quo
 
     private static Node RowList() => Group("rows").Sized(QuorinSDK_BuriedPointInfoItem.Size.X, 0)
         .Carrying(new GridLayout { Cell = QuorinSDK_BuriedPointInfoItem.Size with { Y = RowPitch } });
+
+    private static Label Title() => Label("title", Theme.Title, Pick("Developer", "开发者面板"));
 
     private static Label Caption(string text) => Label("caption", Theme.Heading.Sized(28).Left(), text).Sized(156, 48);
 

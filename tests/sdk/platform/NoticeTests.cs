@@ -42,7 +42,8 @@ public class NoticeTests
     [InlineData("English", 1, "age8", "Age Reminder", "from the age of 8 to")]
     [InlineData("English", 3, "age16", "Age Reminder", "from the age of 16 to")]
     [InlineData("ChineseTraditional", 2, "age12", "适龄提示", "年满12周岁")]
-    public void The_age_badge_opens_a_notice_that_scrolls_over_its_text(string language, int rating, string badge, string title, string words)
+    public void The_age_badge_opens_a_notice_that_scrolls_over_its_text(
+        string language, int rating, string badge, string title, string words)
     {
         const string Content = "Canvas/ageAppropriate/panel/scroll/Viewport/content";
         using var game = Start(WithSwitches(("AgeAppropriate", rating)) with { Language = language });

@@ -40,9 +40,9 @@ public sealed class RealNameTests : IDisposable
         server.On("Check", ServerReply.Text(reply) with { Status = status });
         using var game = Open();
         Submit(game, Name, Number);
-        Assert.Equal(
-            ("POST", "/app/antiAddiction/authenticationCheck", $$"""{"idNum":"{{Number}}","realName":"{{Name}}","uuid":"{{Facade.openid_uuid}}"}"""),
-            (server.Requests[1].Method, server.Requests[1].Target, server.Requests[1].Body));
+        var check = server.Requests[1];
+        Assert.Equal(("POST", "/app/antiAddiction/authenticationCheck"), (check.Method, check.Target));
+        Assert.Equal($$"""{"idNum":"{{Number}}","realName":"{{Name}}","uuid":"{{Facade.openid_uuid}}"}""", check.Body);
         Assert.Equal((toast, stays), (game.Toast(), game.Shows(Dialog)));
         Assert.DoesNotContain(game.Logged, line => line.Contains('三') || line.Contains("19491231"));
     }
