@@ -1,0 +1,72 @@
+namespace Pavro.Game;
+
+/// <summary>Lays the home screen's pages side by side, and keeps only those near the view awake.</summary>
+public sealed class HomePager : Component
+{
+    /// <summary>The pages, from left to right.</summary>
+    public const int RoomList = 0, Room = 1, Main = 2, Milestones = 3, Albums = 4;
+
+    /// <summary>Frames for which every page stays up, so that all can set themselves up.</summary>
+    private const int SetUpFrames = 300;
+
+    public Node pages = null!;
+
+    private int heart;
+
+    public ScrollRectBase View => pages.Parent!.Parent!.Require<ScrollRectBase>();
+
+    /// <summary>The top bar stands over the room and the main page, and slides away with them.</summary>
+    public float TopBarOffset => pages.X - Math.Clamp(pages.X, Width / 2, Width * 1.5f);
+
+    private static float Width => G1_PAVRO_Global.screenRect.Width;
+
+    public static HomePager Build(params IHasNode[] contents)
+    {
+        var pages = Layer("Content", contents.Select(page => page.Carrying(new Mask())));
+        pages.AnchorMax = new Vector2(0, 1);
+        var view = Layer("Scroll View", Layer("Viewport", pages).Pivoted(0, 1)).Carrying(new ScrollRectBase { Content = pages });
+        return Layer("pages", view).Add(new HomePager { pages = pages });
+    }
+
+    public void LayOut()
+    {
+        var count = pages.Children.Count;
+        View.SetPageGrid(pages, count);
+        for (var i = 0; i < count; i++)
+        {
+            pages.Children[i].Anchored(0.5f, 0.5f).Sized(Width, G1_PAVRO_Global.screenRect.Height).At(Width * (i + 0.5f - (count / 2f)), 0);
+        }
+
+        View.SetPage(Main, animate: false);
+    }
+
+    public void GlideTo(int page)
+    {
+        View.Enabled = true;
+        View.SetPage(page, animate: true);
+    }
+
+    // The pages have their size from the start, for the sake of what builds itself inside them.
+    protected override void Awake()
+    {
+        foreach (var page in pages.Children)
+        {
+            page.Anchored(0.5f, 0.5f).Size = Node.Size;
+        }
+    }
+
+    protected override void Update()
+    {
+        if (++heart < SetUpFrames)
+        {
+            return;
+        }
+
+        var reach = (1.5f * Width) + 1;
+        for (var i = 0; i < pages.Children.Count; i++)
+        {
+            var x = pages.X + pages.Children[i].X;
+            G1_RoomDressUpManager.setActive(pages.Children[i], x >= -reach && x < reach);
+        }
+    }
+}
