@@ -23,7 +23,7 @@ internal static class HomeScene
             Wash("maskTop", Color.Clear).Blocking().Hidden(),
             home.transMask = Cover(),
         ];
-    })];
+    }).Node];
 
     private static Node TopBar(G1_PAVRO_Home home, G1_PAVRO_HomeFlyCoin flyIn)
     {

@@ -6,7 +6,6 @@ namespace Pavro.Game;
 public sealed class HomeTour : Component
 {
     private const float ButtonX = 180;
-    private const int AlbumPictures = 24;
 
     public Node btnLevel = null!;
     public Node btnRoom = null!;
@@ -20,15 +19,14 @@ public sealed class HomeTour : Component
     /// <summary>Sets the three big buttons and the bar by the tour's state and the time.</summary>
     public void updateTourTime()
     {
-        var (tour, now) = (checkTourActivity(), ZT_Tool.getCurSecond());
-        var isOn = now < tour?.endTime;
+        var tour = checkTourActivity();
+        var isOn = ZT_Tool.getCurSecond() < tour?.endTime;
         (btnClassic.Active, btnRoom.Active) = (isOn, !isOn);
         btnLevel.X = isOn ? -ButtonX : ButtonX;
         tourProgress.Node.Active = classicLevelLab.Node.Active = isOn && tour!.HasBegun();
         if (isOn)
         {
-            var (key, moment) = tour!.HasBegun() ? ("rour_end_time", tour.endTime) : ("tour_star_time", tour.startTime);
-            classictimeOutLab.Text = G1_PAVRO_i18nMgr.getString(key, ZT_Tool.formatSecondToDay(moment - now));
+            classictimeOutLab.Text = tour!.Countdown();
             btnClassic["title"].Active = !tour.HasBegun();
         }
     }
@@ -88,29 +86,29 @@ public sealed class HomeTour : Component
         }
     }
 
-    // The pieces are spent in the frame in which the box grants its reward, so that the two are saved together.
     private void OpenBox(TourActivity tour, TourAwardItem step)
     {
+        // The player may have left for a board while the album downloaded.
         if (IsDestroyed)
         {
             return;
         }
 
-        showUiPrefab<G1_PAVRO_TourGiftBox>("tourGiftBox", box =>
+        showUiPrefabNow<G1_PAVRO_TourGiftBox>("tourGiftBox", box =>
         {
             (box.data, box.closeCall) = (step, () => OnBoxClosed(step));
             box.initAward();
-            homeOldData.tourDebris = tour.curDebrisNum -= step.goal;
-            tour.goalIndex++;
-            tour.Save();
-            propressCanClick = true;
         });
+        homeOldData.tourDebris = tour.curDebrisNum -= step.goal;
+        tour.goalIndex++;
+        tour.Save();
+        propressCanClick = true;
     }
 
     private void OnBoxClosed(TourAwardItem step)
     {
         updateTourUi();
-        if (step.AlbumId() is { } album && addAlbumDebris(album)?.Count >= AlbumPictures && !G1_PAVRO_AlbumMgr.addUnlockAlbum(-1).Contains(album))
+        if (step.AlbumId() is { } album && addAlbumDebris(album)?.Count >= Tours.AlbumPictures && !G1_PAVRO_AlbumMgr.addUnlockAlbum(-1).Contains(album))
         {
             showUiPrefab("debrisAnima", true, pieces =>
             {

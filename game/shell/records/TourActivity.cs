@@ -24,6 +24,13 @@ public sealed record TourActivity
 
     public bool HasBegun() => ZT_Tool.getCurSecond() >= startTime;
 
+    /// <summary>The time to its start, or else to its end, in words.</summary>
+    public string Countdown()
+    {
+        var (key, moment) = HasBegun() ? ("rour_end_time", endTime) : ("tour_star_time", startTime);
+        return G1_PAVRO_i18nMgr.getString(key, ZT_Tool.formatSecondToDay(moment - ZT_Tool.getCurSecond()));
+    }
+
     public TourAwardItem NextStep() => Tours.Step(activityId, goalIndex);
 
     public void Save() => Saved.SetRecord(localKey.TOUR_RECORD, this);

@@ -3,6 +3,9 @@ namespace Pavro.Game;
 /// <summary>The tours' calendar: each is announced an hour ahead, runs for a week and is followed by three days' rest.</summary>
 public static class Tours
 {
+    /// <summary>The pieces that complete a tour album.</summary>
+    public const int AlbumPictures = 24;
+
     private const int FirstLevel = 15;
     private const int Notice = Seconds.Hour;
     private const int Length = 7 * Seconds.Day;

@@ -95,6 +95,10 @@ public static class G1_PAVRO_Global
     public static void showUiPrefab<T>(string name, Action<T> configure)
         where T : class => showUiPrefab(name, true, node => configure(node.Require<T>()));
 
+    /// <inheritdoc cref="DialogOpener.OpenNow"/>
+    public static void showUiPrefabNow<T>(string name, Action<T> configure)
+        where T : class => DialogOpener.OpenNow($"{GameName}/prefab/{name}", name, true, node => configure(node.Require<T>()), null);
+
     public static void setLinkLocal<T>(string key, T value) => LinkedStorage.Write(key, value);
 
     /// <param name="format">0 for the value's plain text, else its JSON text.</param>

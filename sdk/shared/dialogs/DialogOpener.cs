@@ -15,15 +15,21 @@ public static class DialogOpener
         IEnumerator Opening()
         {
             yield return null;
-            if (Resources.Create(path, parent ?? (parentIsCanvas ? Scenes.Find("Canvas") : null)) is not { } node)
-            {
-                Log.Warning($"预制体加载失败---{path}");
-            }
-            else if (node.IsAlive())
-            {
-                (node.Name, node.Scale, node.Position) = (name, Vector2.One, Vector2.Zero);
-                opened?.Invoke(node);
-            }
+            OpenNow(path, name, parentIsCanvas, opened, parent);
+        }
+    }
+
+    /// <summary>The same in this frame, for a dialog whose grant must be saved together with what its opener has just saved.</summary>
+    public static void OpenNow(string path, string name, bool parentIsCanvas, Action<Node>? opened, Node? parent)
+    {
+        if (Resources.Create(path, parent ?? (parentIsCanvas ? Scenes.Find("Canvas") : null)) is not { } node)
+        {
+            Log.Warning($"预制体加载失败---{path}");
+        }
+        else if (node.IsAlive())
+        {
+            (node.Name, node.Scale, node.Position) = (name, Vector2.One, Vector2.Zero);
+            opened?.Invoke(node);
         }
     }
 }
