@@ -15,6 +15,16 @@ public sealed class G1_PAVRO_AlbumMgr : Component
     public static T? LoadAlbumByAbCache<T>(string resName, string assetBundleName)
         where T : class => abCache.GetValueOrDefault(assetBundleName)?.Load<T>(resName);
 
+    public static bool getHasNewAlbum() => false;
+
+    public static float getNextGoalRate() => 0;
+
+    public static List<int> addUnlockAlbum(int id) => [];
+
+    public static void preLoadOneTourAlabum() { }
+
+    public static void loadGroupFromWeb(int groupId, Action<LoadPro>? step, Action? finish, bool isLoadToCache) { }
+
     private sealed class State
     {
         public readonly Dictionary<string, Bundle> Bundles = [];
