@@ -80,7 +80,7 @@ public sealed class G1_PAVRO_StoreHot : Component
     }
 
     [Template("G1_PAVRO/prefab/storePage")]
-    private static Node BuildNormal() => Page(Theme.Blue, "🛒", "Store", "商店", page =>
+    private static Node BuildNormal() => Page(Theme.Blue, "🛍", "Store", "商店", page =>
     {
         page.content.With(page.freeSlots = FreeSlots.Build(page));
         page.moreBtn = TextButton("more", "store_more", Theme.Orange, page, p => p.moreClick()).Sized(340, 92).Node;
@@ -89,7 +89,7 @@ public sealed class G1_PAVRO_StoreHot : Component
     });
 
     [Template("G1_PAVRO/prefab/storeHotPage")]
-    private static Node BuildHot() => Page(Theme.Orange.Darker(0.08f), "🔥", "Hot deals", "火热礼包", page =>
+    private static Node BuildHot() => Page(Color.Lerp(Theme.Orange, Theme.Red, 0.45f), "🔥", "Hot deals", "火热礼包", page =>
     {
         page.storeType = STORE_TYPE.hot;
         return Timer(page.time = Label("Text", Theme.Light));

@@ -5,7 +5,7 @@ namespace Pavro.Game;
 /// <summary>One card of the store: a gift bundle, a coin pack or a hot pack. Taking one grants it at once.</summary>
 public sealed class G1_PAVRO_StoreItem : Component
 {
-    public static readonly Vector2 CoinPackSize = new(210, 300);
+    public static readonly Vector2 CoinPackSize = new(210, 320);
 
     private const float CardWidth = 660;
     private const float AppearSeconds = 0.2f;
@@ -102,7 +102,7 @@ public sealed class G1_PAVRO_StoreItem : Component
     /// <summary>The usual amount for the price, struck through, where the pack gives more.</summary>
     private IHasNode[] UsualCoins(float x, float y) => data.gift.GetValueOrDefault("coin") is [_, var usual, ..]
         ? [Label("usual", Theme.Heading.Sized(24).Colored(Theme.Ink.WithAlpha(0.65f)), $"{usual}").At(x, y)
-            .With(Pill("stroke", 84, 3, Theme.Red).Turned(6))]
+            .With(Pill("stroke", 76, 2, Theme.Red))]
         : [];
 
     private IHasNode[] CoinPack()
@@ -111,9 +111,9 @@ public sealed class G1_PAVRO_StoreItem : Component
         return
         [
             Face(Theme.Gold),
-            CoinHeap(zindex).At(0, 66),
-            Label("count", Theme.Heading, $"{data.gift.Values.First().FirstOrDefault()}").Sized(180, 44).At(0, -26),
-            .. UsualCoins(0, -55),
+            CoinHeap(zindex).At(0, 76),
+            Label("count", Theme.Heading, $"{data.gift.Values.First().FirstOrDefault()}").Sized(180, 44).At(0, -18),
+            .. UsualCoins(0, -54),
             Take(Theme.Green, Price, hot: false).AtBottom(0, 46),
         ];
     }
@@ -140,7 +140,7 @@ public sealed class G1_PAVRO_StoreItem : Component
         btnBuy = Take(Theme.Blue, Price, hot: true).At(222, 0).Node;
         btnFree = Take(Theme.Green, G1_PAVRO_i18nMgr.getString("btn_free"), hot: true).At(222, 0).Node;
         btnFree.Name = nameof(btnFree);
-        lockMask = Plate("lockMask", Plates.Rounded(28)).Tinted(Theme.Night.WithAlpha(0.3f)).Blocking().Stretched()
+        lockMask = Plate("lockMask", Plates.Rounded(28)).Tinted(Theme.Cream.WithAlpha(0.45f)).Blocking().Stretched()
             .With(Padlock(64).At(136, 26)).Node;
         lockMask.Active = islock;
         return

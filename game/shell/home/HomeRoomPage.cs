@@ -26,7 +26,7 @@ public sealed class HomeRoomPage : Component
             page.roomName = Label("roomName", Theme.Caption.Left()).Stretched(left: 24, right: 110),
             page.roomRate = Label("roomRate", Theme.Caption.Right()).Stretched(left: 270, right: 24)).Node,
         Button("level", Theme.Green, home, h => h.btnCall("openlevel")).Sized(190, 104).AtBottom(245, HomeTabs.Height + 84).With(
-            ButtonIcon(Icons.DressUpCoin, 52),
+            ButtonIcon(Icons.Sign("M22 16 L48 32 L22 48 Z M30 26 V38"), 52),
             page.dressLevelBtnLab = Label("Text", Theme.ButtonText).OnFace(left: 82)),
     ]);
 
