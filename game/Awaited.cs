@@ -3,8 +3,6 @@ namespace Pavro.Game;
 
 public sealed class G1_PAVRO_Milestone : Component { public void animaScrollGoal() { } }
 
-public sealed class G1_PAVRO_Album : Component { public void showCall() { } }
-
 public sealed class G1_PAVRO_GetAwardPanel : Component { public Dictionary<string, List<int>>? data; public Action? overCall; public void initPanel() { } }
 
 public sealed class G1_PAVRO_GetAwardPanel3 : Component { public MilestoneGoalItem? mileData; public void initMileAward() { } }

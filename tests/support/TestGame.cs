@@ -43,6 +43,17 @@ public sealed class TestGame : GameDriver
         return game;
     }
 
+    /// <summary>A player at a level, run through the loading scene to the first frame of the home screen.</summary>
+    /// <param name="arrange">Writes other saved values before the game's first frame.</param>
+    public static TestGame AtHome(int level, Action? arrange = null, Settings? settings = null, int seed = 1, long now = Noon)
+    {
+        var game = new TestGame(Launch.FirstScene, settings, seed, now);
+        LinkedStorage.Write(localKey.LEVEL, level.ToString());
+        arrange?.Invoke();
+        game.Until(SceneNames.Home);
+        return game;
+    }
+
     /// <summary>Gives the errors logged so far, which then no longer fail the test.</summary>
     public string TakeErrors()
     {
