@@ -12,4 +12,7 @@ fi
 
 dotnet build -c Release
 dotnet format --no-restore --verify-no-changes
-dotnet test -c Release --no-build
+dotnet test -c Release --no-build --filter 'Needs!=Window'
+
+# These play in real time, so they get the machine to themselves.
+dotnet test -c Release --no-build --filter 'Needs=Window'

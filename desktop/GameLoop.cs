@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Pavro.Desktop;
 
 /// <summary>Feeds a game the window's events, and steps and shows it until the window is closed.</summary>
@@ -7,6 +9,8 @@ public sealed unsafe class GameLoop(Window window, Speakers? speakers, Runtime g
 
     public void Run()
     {
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToClose);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, AskToClose);
         var pacer = new FramePacer();
         while (!closed)
         {
@@ -29,6 +33,13 @@ public sealed unsafe class GameLoop(Window window, Speakers? speakers, Runtime g
         window.TakesText = Input.Focus is not null;
         game.Draw(window.BeginFrame(), window.ScreenArea);
         window.Present();
+    }
+
+    // A logout or Ctrl+C closes the game between two frames, as the window's cross does.
+    private static void AskToClose(PosixSignalContext signal)
+    {
+        var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
+        signal.Cancel = SDL_PushEvent(&quit);
     }
 
     private void SleepWhileMinimised()
