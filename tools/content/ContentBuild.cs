@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Pavro.Content;
 
 /// <summary>Where one run of the content build reads and writes. Output paths have their folders made.</summary>
@@ -25,6 +27,14 @@ public sealed class ContentBuild(string repository, string output)
 
     /// <summary>A file of the server's album and room folder for this version and the desktop channel.</summary>
     public string HotAsset(string path) => Output($"{HotAssetFolder}/{path}");
+
+    /// <summary>Draws a picture that the game loads by resource path, at two pixels a unit.</summary>
+    public void SavePicture(string path, float width, float height, Action<Painter> draw)
+    {
+        using var picture = Painter.Picture(Emoji, width, height, density: 2, draw);
+        using var png = picture.Encode(SKEncodedImageFormat.Png, 100);
+        File.WriteAllBytes(Resource($"{path}{Resources.DoubleDensity}.png"), png.ToArray());
+    }
 
     /// <summary>Puts a bundle on the server and, if it is packaged, beside the game too.</summary>
     /// <returns>The bundle's version.</returns>

@@ -14,6 +14,7 @@ Action<ContentBuild>[] steps =
     RoomContent.Build,
     SoundAssets.Build,
     LevelFiles.Build,
+    LetteredPictures.Build,
     NoticeBadges.Build,
     LegalDocuments.Build,
     SampleBundles.Build,

@@ -13,7 +13,7 @@ public static class NoticeBadges
         using var chinese = SKTypeface.FromFile(build.Source(InterfaceAssets.ChineseFont));
         foreach (var (age, color) in new[] { (8, 0x4cc24a), (12, 0x3d9bf0), (16, 0xff9f2e) })
         {
-            Save(build, $"ageAppropriate/age{age}", 60, 74, painter =>
+            build.SavePicture($"QuorinSDK/image/ageAppropriate/age{age}", 60, 74, painter =>
             {
                 Plate(painter, 60, 74, 12, 0xffffff);
                 painter.Fill(Shapes.Box(6, 5, 48, 43, 9), Brush.Lit(color));
@@ -23,7 +23,7 @@ public static class NoticeBadges
             });
         }
 
-        Save(build, "ysxy", 92, 98, painter =>
+        build.SavePicture("QuorinSDK/image/ysxy", 92, 98, painter =>
         {
             Plate(painter, 92, 98, 24, 0xffe9a8);
             painter.Emoji("🛡", 46, 46, 68);
@@ -44,12 +44,5 @@ public static class NoticeBadges
         using var font = new SKFont(face, size) { Subpixel = true };
         using var paint = new SKPaint { IsAntialias = true, Color = color };
         painter.Canvas.DrawText(text, painter.Canvas.LocalClipBounds.MidX, baseline, SKTextAlign.Center, font, paint);
-    }
-
-    private static void Save(ContentBuild build, string name, float width, float height, Action<Painter> draw)
-    {
-        using var picture = Painter.Picture(build.Emoji, width, height, density: 2, draw);
-        using var png = picture.Encode(SKEncodedImageFormat.Png, 100);
-        File.WriteAllBytes(build.Resource($"QuorinSDK/image/{name}{Resources.DoubleDensity}.png"), png.ToArray());
     }
 }
