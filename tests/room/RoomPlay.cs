@@ -13,10 +13,6 @@ internal static class RoomPlay
     public const string ColorPanel = "Canvas/room/ColorChoosePanl";
     public const string Page = "Canvas/list/roomListPage";
 
-    public static LoopbackServer ShippedServer() => new(Path.Combine(AppContext.BaseDirectory, "server"));
-
-    public static Settings At(string server) => new() { ResourceServer = server };
-
     /// <param name="arrange">Runs before the game's first frame.</param>
     public static TestGame Start(Settings? settings = null, Action? arrange = null)
     {

@@ -71,7 +71,8 @@ public sealed class LetteredPictures(ContentBuild build, string language, SKType
                 });
                 foreach (var (place, letter) in name.Index())
                 {
-                    painter.At((place - 2) * 84, 24 - (place % 2 * 7), () => LetterTile(painter, place, letter), turn: place % 2 == 0 ? -4 : 4);
+                    var (y, tilt) = place % 2 == 0 ? (24, -4) : (17, 4);
+                    painter.At((place - 2) * 84, y, () => LetterTile(painter, place, letter), turn: tilt);
                 }
             });
         }
@@ -101,5 +102,6 @@ public sealed class LetteredPictures(ContentBuild build, string language, SKType
 
     /// <summary>Saves a picture that is drawn about its centre.</summary>
     private void Save(string name, float width, float height, Action<Painter> draw) => build.SavePicture(
-        $"G1_PAVRO/i18n/res/sprite/{language}/{name}", width, height, painter => painter.At(width / 2, height / 2, () => draw(painter)));
+        $"G1_PAVRO/i18n/res/sprite/{language}/{name}", width, height,
+        painter => painter.At(width / 2, height / 2, () => draw(painter)));
 }

@@ -47,7 +47,7 @@ public static class AlbumLists
     {
         if (id != NoAlbum)
         {
-            WriteChosen(Chosen.ConvertAll(entry => entry.id == id ? new chooseAlbumItem(Saved.Sum(entry.useTimes, uses), id) : entry));
+            WriteChosen(Chosen.ConvertAll(entry => entry.id == id ? new(Saved.Sum(entry.useTimes, uses), id) : entry));
         }
     }
 

@@ -28,7 +28,8 @@ internal static class AlbumMigration
         }
     }
 
-    private static List<int> AlbumsOf(UnlockType type) => [.. albumConfig.Where(album => album.unlockType == type).Select(album => album.id)];
+    private static List<int> AlbumsOf(UnlockType type) =>
+        [.. albumConfig.Where(album => album.unlockType == type).Select(album => album.id)];
 
     private static void ChooseFree(int id)
     {

@@ -42,11 +42,13 @@ internal sealed class BoardAlbum
         }
     }
 
-    private static bool IsInMemory(albumDataItem album) => album.includeId.TrueForAll(bundle => abCache.ContainsKey(bundle.ToString()));
+    private static bool IsInMemory(albumDataItem album) =>
+        album.includeId.TrueForAll(bundle => abCache.ContainsKey(bundle.ToString()));
 
     // A chosen album may have left the catalogue since it was saved.
     private static albumDataItem? LeastUsed() =>
-        AlbumLists.Chosen.OrderBy(entry => entry.useTimes).Select(entry => getAlbumById(entry.id)).FirstOrDefault(album => album is not null);
+        AlbumLists.Chosen.OrderBy(entry => entry.useTimes).Select(entry => getAlbumById(entry.id))
+            .OfType<albumDataItem>().FirstOrDefault();
 
     private static albumDataItem? AnyFree() => albumConfig.Where(album => album.unlockType == UnlockType.Free).MaxBy(IsInMemory);
 

@@ -1,6 +1,6 @@
 namespace Pavro.Game;
 
-/// <summary>The first scene: it readies the device, the saved data and the SDK, preloads, and hands over to the home screen.</summary>
+/// <summary>The first scene: it readies the device, the saved data and the SDK, preloads, and opens the home screen.</summary>
 public sealed class G1_PAVRO_Loading : Component
 {
     private const string HotAssetFolder = "/vuzsmallres/pavro/dravoHotAssets/";
@@ -48,7 +48,8 @@ public sealed class G1_PAVRO_Loading : Component
         UpgradeSavedData();
         ZT_Tool.eventGameDot("loading_start");
         G1_PAVRO_Global.screenRect = Node.Rect;
-        G1_PAVRO_Global.storeList = JsonText.Read<ShopTable>(configTxt) is { } shop ? [.. shop.store ?? [], .. shop.storeHot ?? []] : [];
+        var shop = JsonText.Read<ShopTable>(configTxt);
+        G1_PAVRO_Global.storeList = [.. shop?.store ?? [], .. shop?.storeHot ?? []];
         if (Saved.Int(localKey.CLEAR_AD_FLAG) == 1)
         {
             Sdk.RemoveAD();
@@ -89,7 +90,8 @@ public sealed class G1_PAVRO_Loading : Component
     private static void checkAlbumUI(Action finish)
     {
         G1_PAVRO_AlbumMgr.loadApkAlbum();
-        G1_PAVRO_AlbumMgr.Cache.Fetch(G1_PAVRO_AlbumMgr.CoverBundle, report => (report.HasFailed ? finish : null)?.Invoke(), finish);
+        G1_PAVRO_AlbumMgr.Cache.Fetch(
+            G1_PAVRO_AlbumMgr.CoverBundle, report => (report.HasFailed ? finish : null)?.Invoke(), finish);
     }
 
     private void UpgradeSavedData()
@@ -138,7 +140,8 @@ public sealed class G1_PAVRO_Loading : Component
 
     private void ShowLogo()
     {
-        logo = Node[Sdk.platformString switch { "huaweitop" => "logo_pavro", "taptap" => "logo_tesmo", _ => "logo_vindu" }].Require<Skeleton>();
+        var edition = Sdk.platformString switch { "huaweitop" => "logo_pavro", "taptap" => "logo_tesmo", _ => "logo_vindu" };
+        logo = Node[edition].Require<Skeleton>();
         logo.Node.Active = true;
         logo.Skin = G1_PAVRO_i18nMgr.language == "zh" ? LoadingLogo.ChineseSkin : LoadingLogo.EnglishSkin;
         logo.Reset();

@@ -40,8 +40,9 @@ internal static class LoadingLogo
     private static Image Line(string name, float width, float height) => Pill(name, width, height, Color.Hex(0x7dff7a));
 
     private static Image Letter(Color color, int place) =>
-        Plate($"{place}", Plates.Raised(color, 30), 124, 148).At((place - 2) * Pitch, place % 2 * 12).Turned(place % 2 == 0 ? 4 : -4)
-            .With(Label("Text", Theme.Title.Sized(104)).Stretched(10, 0, 10, Plates.Lip));
+        Plate($"{place}", Plates.Raised(color, 30), 124, 148).At((place - 2) * Pitch, place % 2 * 12)
+            .Turned(place % 2 == 0 ? 4 : -4)
+            .With(Label("Text", Theme.Title.Sized(104)).Stretched(18, 0, 18, Plates.Lip));
 
     private static void Dress(Node logo, string skin)
     {

@@ -21,12 +21,14 @@ internal static class AlbumPage
         var sections = Group("Content",
             Section(page, "normal", "album_section_normal", Icons.Album, "", page.content = Cards()),
             Section(page, "tour", "album_section_tour", Icons.Piece, "_tour", page.contentTour = Cards()));
-        sections.Carrying(new LineLayout { Vertical = true, Padding = new Insets(0, 12, 0, HomeTabs.Height) }).Sized(720, 0).FitHeight();
+        sections.Carrying(new LineLayout { Vertical = true, Padding = new Insets(0, 12, 0, HomeTabs.Height) })
+            .Sized(720, 0).FitHeight();
         return
         [
             Plate("bg", Plates.Gradient(Color.Hex(0x5aaef7), Color.Hex(0x8f8df2))).Stretched().Blocking(),
             page.scroll = ScrollList("scroll", sections).Stretched(top: HeadHeight - 30),
-            Plate("head", Plates.Lit(Color.Hex(0x4656a8), Theme.Navy, 30), 800, HeadHeight + 40).AtTop(0, 20 - (HeadHeight / 2)).Blocking(),
+            Plate("head", Plates.Lit(Color.Hex(0x4656a8), Theme.Navy, 30), 800, HeadHeight + 40)
+                .AtTop(0, 20 - (HeadHeight / 2)).Blocking(),
             Text("title", "tab_albums", Theme.Title.Outlined(Theme.Night)).Sized(280, 76).AtTop(0, -HeadHeight / 2),
             Counter("star", Icons.Star, page.starLab = Label("num", Theme.Light), width: 170).AtTop(254, -HeadHeight / 2),
             IconButton("back", Icons.Back, Theme.Blue, 82, page, p => p.closeAlbum()).AtTop(-296, -HeadHeight / 2).Hidden(),
@@ -37,10 +39,12 @@ internal static class AlbumPage
     private static Node BuildForAnyScreen() => Build();
 
     [Template(CardPath)]
-    private static Node BuildCard() => Card(Theme.Cream, Theme.Green, Label("price", Theme.Heading.Sized(32)).Sized(96, 44).At(-24, 0));
+    private static Node BuildCard() =>
+        Card(Theme.Cream, Theme.Green, Label("price", Theme.Heading.Sized(32)).Sized(96, 44).At(-24, 0));
 
     [Template(TourCardPath)]
-    private static Node BuildTourCard() => Card(Theme.Butter, Theme.Orange, Label("price", Theme.Heading.Sized(26)).Sized(170, 44));
+    private static Node BuildTourCard() =>
+        Card(Theme.Butter, Theme.Orange, Label("price", Theme.Heading.Sized(26)).Sized(170, 44));
 
     private static Node Cards() => Grid("content", 3, CardSize, new Vector2(16, 20)).Sized(680, 0).Pivoted(0.5f, 1);
 

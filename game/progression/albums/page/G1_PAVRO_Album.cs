@@ -52,7 +52,8 @@ public sealed class G1_PAVRO_Album : Component
         foreach (var (position, card) in cards.Index())
         {
             var id = card.data.id;
-            (card.unlock, card.choose, card.newGet, card.zindex) = (unlocked.Contains(id), chosen.Contains(id), fresh.Contains(id), position);
+            (card.unlock, card.choose, card.newGet) = (unlocked.Contains(id), chosen.Contains(id), fresh.Contains(id));
+            card.zindex = position;
             card.init();
         }
 
@@ -98,7 +99,8 @@ public sealed class G1_PAVRO_Album : Component
 
     public void loadAllAlbum(Node parent) => AlbumNotices.Confirm("text_down_album", () =>
     {
-        foreach (var (turn, card) in CardsOf(parent).Where(card => card.CanBeOwned && !card.loading && !albumIsLoad(card.data.id)).Index())
+        var missing = CardsOf(parent).Where(card => card.CanBeOwned && !card.loading && !albumIsLoad(card.data.id));
+        foreach (var (turn, card) in missing.Index())
         {
             card.ShowWaiting();
             QuorinSDKTimer.Once((turn + 1) * DownloadGap, () => card.downAlbum(tip: false), Node);

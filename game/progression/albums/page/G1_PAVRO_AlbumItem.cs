@@ -194,11 +194,13 @@ public sealed class G1_PAVRO_AlbumItem : Component
         updateStatus();
     }
 
-    private static void Toast(string key, params string[] para) => QuorinSDK_CommonSimpleTool.ShowToast(G1_PAVRO_i18nMgr.getString(key, para));
+    private static void Toast(string key, params string[] para) =>
+        QuorinSDK_CommonSimpleTool.ShowToast(G1_PAVRO_i18nMgr.getString(key, para));
 
     private void WritePrice()
     {
-        var (inStars, inCoins) = (data.unlockType == UnlockType.Milestone, data.unlockType is UnlockType.Coins or UnlockType.Showcase);
+        var inStars = data.unlockType == UnlockType.Milestone;
+        var inCoins = data.unlockType is UnlockType.Coins or UnlockType.Showcase;
         (starNd.Active, coinNd.Active) = (inStars, inCoins);
         priceLab.Text = (inStars ? getGoalByAlbumId(data.id) : inCoins ? data.price : 0).ToString();
         desc.Children[0].MoveXTo(priceLab.Text.Length > 3 ? 50 : 40, 0.1f);

@@ -54,5 +54,6 @@ internal static class UnlockDialogs
     private static Node Spinner() =>
         Animated("loading", "spin", new AnimationClip("spin", 1).Eased(Ease.Linear).Turn("dots", (0, 0), (1, -360))).With(
             Group("dots", Enumerable.Range(0, Spokes).Select(dot =>
-                Pill("dot", 22, 22, Color.White).Pivoted(0.5f, -1.6f).Turned(dot * 360f / Spokes).Faded(1 - (dot / (float)Spokes))))).Node;
+                Pill("dot", 22, 22, Color.White).Pivoted(0.5f, -1.6f)
+                    .Turned(dot * 360f / Spokes).Faded(1 - (dot / (float)Spokes))))).Node;
 }

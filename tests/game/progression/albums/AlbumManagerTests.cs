@@ -1,0 +1,110 @@
+using static Pavro.Game.G1_PAVRO_AlbumMgr;
+using static Pavro.Tests.AlbumPlay;
+
+namespace Pavro.Tests;
+
+public class AlbumManagerTests
+{
+    [Theory]
+    [InlineData(4, new int[0])]
+    [InlineData(7, new[] { 4, 26, 33 })]
+    public void Old_unlocks_and_claimed_goals_become_albums(int oldSets, int[] coinAlbums)
+    {
+        using var game = TestGame.AtHome(QuietLevel, () =>
+        {
+            var sets = Enumerable.Range(0, oldSets).ToDictionary(set => $"pic{set}", _ => new { look = true });
+            LinkedStorage.Write(localKey.NEW_PIC_UNLOCK, sets);
+            LinkedStorage.Claim(new MilestoneGoalItem { goal = 25, type = MilestoneGoalItem.Album });
+        });
+        Assert.Equal([.. FreeAlbums, .. coinAlbums, MilestoneAlbum], AlbumLists.Unlocked);
+        Assert.Equal(FreeAlbums.Select(id => new chooseAlbumItem(9, id)), AlbumLists.Chosen);
+        Assert.StartsWith("""[{"useTimes":9,"id":1},""", Prefs.GetString(localKey.ALBUM_CHOOSE_LIST));
+    }
+
+    [Fact]
+    public void A_new_album_is_shown_until_its_uses_catch_up()
+    {
+        using var game = TestGame.AtHome(QuietLevel, () => SaveChosen((1, 3), (777, 0)));
+        chooseAlbumByID(MilestoneAlbum, useTimes: 0);
+        chooseAlbumByID(1, useTimes: 0);
+        var boards = Enumerable.Range(0, 5).Select(_ =>
+        {
+            initCurUseAlbum(-1);
+            return (curUseAlbumId, getHasNewAlbum());
+        });
+        Assert.Equal([(32, true), (32, true), (32, false), (1, false), (32, false)], boards.ToList());
+        Assert.Equal(25, useAlbumPathList!.Distinct().Count());
+
+        SaveChosen();
+        AssertPlayable();
+        Assert.Contains(curUseAlbumId, FreeAlbums);
+    }
+
+    [Fact]
+    public void Tour_levels_take_the_downloaded_tour_albums_in_turn_and_the_chosen_ones_twice()
+    {
+        using var game = TestGame.AtHome(QuietLevel, () => SaveChosen((1, 0), (18, 5)));
+        initCurUseAlbumTour(22);
+        Assert.Equal(1, curUseAlbumId);
+
+        tourAlbumList.Except([44, 18]).ToList().ForEach(deleLocalAlbumFile);
+        loadperAbToCache("44");
+        loadperAbToCache("18");
+        game.Step(3);
+        var levels = Enumerable.Range(0, 4).Select(_ =>
+        {
+            initCurUseAlbumTour(-1);
+            return curUseBgId;
+        });
+        Assert.Equal([18, 44, 18, 18], levels.ToList());
+        Assert.Equal([new(1, 1), new(5, 18)], AlbumLists.Chosen);
+    }
+
+    [Fact]
+    public void The_tour_preload_starts_four_downloads_at_most()
+    {
+        using var game = TestGame.AtHome(QuietLevel);
+        tourAlbumList.Skip(1).ToList().ForEach(deleLocalAlbumFile);
+        preLoadOneTourAlabum();
+        game.Wait(0.5f);
+        Assert.Equal(tourAlbumList.Take(5), tourAlbumList.Where(albumIsLoad));
+        Assert.Equal(tourAlbumList.Take(5), tourAlbumList.Where(id => abCache.ContainsKey($"{id}")));
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("album9")]
+    [InlineData("album10.manifest")]
+    [InlineData("album11")]
+    public void An_album_of_several_bundles_ends_in_one_report_which_is_a_failure_if_any_file_failed(string? missing)
+    {
+        using var server = ShippedServer().On(missing ?? "nothing", ServerReply.Error(404));
+        using var game = TestGame.AtHome(QuietLevel, settings: At(server.Url));
+        albumConfig.Add(new albumDataItem { id = 500, includeId = [9, 10, 11], bgId = 10, itemWeight = [[-1], [3, 4], [7]] });
+        List<bool> endings = [];
+        loadGroupFromWeb(
+            500, report => endings.AddRange(report.HasFailed ? [false] : []), () => endings.Add(true), isLoadToCache: true);
+        game.Until(() => endings.Count > 0 && !Web.IsBusy);
+        game.Wait(0.5f);
+
+        var whole = missing is null;
+        Assert.Equal([whole], endings);
+        Assert.Equal((whole, whole), (albumIsLoad(500), abCache.ContainsKey("11")));
+        Assert.Single(server.Requests, request => request.Path.EndsWith("/album10"));
+        Assert.Equal(27, getGroupPathList(500).Count);
+    }
+
+    [Theory]
+    [InlineData(5, 0, 0, 5 / 6f, null)]
+    [InlineData(15, 1, 1, 1, 15)]
+    [InlineData(15, 2, 2, 0, null)]
+    [InlineData(24, 0, 0, 4, 6)]
+    [InlineData(1_000_000, int.MaxValue, 0, 1, null)]
+    public void A_goal_is_offered_from_when_it_is_reached_until_it_is_claimed(
+        int stars, int claimed, int index, float rate, int? offered)
+    {
+        using var game = TestGame.AtHome(QuietLevel, () => LinkedStorage.Write(localKey.STAR, $"{stars}"));
+        milestoneConfig.Take(claimed).ToList().ForEach(G1_PAVRO_Global.addMileGetRecord);
+        Assert.Equal((index, rate, offered), (getNextCanGet(), getNextGoalRate(), MilestoneGoals.Claimable?.goal));
+    }
+}

@@ -1,0 +1,134 @@
+using static Pavro.Game.G1_PAVRO_AlbumMgr;
+using static Pavro.Tests.AlbumPlay;
+
+namespace Pavro.Tests;
+
+public class LoadingTests
+{
+    [Theory]
+    [InlineData("is absent")]
+    [InlineData("refuses")]
+    [InlineData("fails")]
+    [InlineData("cuts off")]
+    [InlineData("<html>Please sign in</html>")]
+    [InlineData("{\"group\":[]}")]
+    [InlineData("{\"group\":[null,{\"id\":1,\"includeId\":[1],\"itemWeight\":[null]}]}")]
+    public void The_first_start_is_playable_whatever_the_server_does(string behaviour)
+    {
+        using var server = ShippedServer();
+        server.On("", request => behaviour switch
+        {
+            "fails" => ServerReply.Error(500),
+            "cuts off" => server.FromFolder(request) with { CutShort = true },
+            _ => behaviour,
+        });
+        var settings = behaviour switch { "is absent" => At("file:///nowhere"), "refuses" => Offline, _ => At(server.Url) };
+        using var game = TestGame.AtHome(QuietLevel, settings: settings);
+        Assert.Equal(FreeAlbums, ChosenIds);
+        Assert.All(localAlbums, id => Assert.True(checkAlbumFileIsValid(id)));
+        AssertPlayable();
+    }
+
+    [Fact]
+    public void A_request_that_is_never_answered_is_given_up()
+    {
+        using var server = ShippedServer().On("/version.txt", ServerReply.Hang);
+        using var game = TestGame.AtHome(QuietLevel, settings: At(server.Url));
+        Assert.False(File.Exists(game.AlbumFile("version.txt")));
+        AssertPlayable();
+    }
+
+    [Theory]
+    [InlineData("1/album1")]
+    [InlineData("1/album1.manifest")]
+    [InlineData("albumui/albumui")]
+    [InlineData("albumConfig/album.json")]
+    public void A_cached_file_that_is_damaged_or_gone_is_replaced_even_offline(string path)
+    {
+        using var first = TestGame.AtHome(QuietLevel, () => SaveChosen((1, 0)));
+        var file = first.AlbumFile(path);
+        var whole = File.ReadAllBytes(file);
+
+        using var second = first.Again(() => File.WriteAllBytes(file, whole[..(whole.Length / 2)]), Offline);
+        AssertPlayable();
+        Assert.Equal(whole, File.ReadAllBytes(file));
+
+        using var third = second.Again(() => File.Delete(file));
+        AssertPlayable();
+        Assert.Equal(whole, File.ReadAllBytes(file));
+    }
+
+    [Fact]
+    public void An_album_that_cannot_be_loaded_is_unchosen_and_damaged_lists_start_afresh()
+    {
+        using var first = TestGame.AtHome(QuietLevel, settings: Offline, arrange: () =>
+        {
+            Prefs.SetString(localKey.ALBUM_UNLOCK, $"[{ServerOnlyAlbum},777]");
+            SaveChosen((ServerOnlyAlbum, 0));
+        });
+        Assert.Empty(ChosenIds);
+        Assert.Contains(ServerOnlyAlbum, AlbumLists.Unlocked);
+        AssertPlayable();
+
+        Prefs.SetString(localKey.ALBUM_UNLOCK, "{oops");
+        Prefs.SetString(localKey.ALBUM_CHOOSE_LIST, "[null]");
+        first.Step();
+        using var second = first.Again();
+        Assert.Equal(FreeAlbums, AlbumLists.Unlocked);
+        Assert.Equal(FreeAlbums, ChosenIds);
+    }
+
+    [Fact]
+    public void A_new_version_drops_just_its_folder_and_the_package_is_not_copied_again()
+    {
+        using var server = ShippedServer().On("/version.txt", """{"4":2,"7":1,"8":1}""");
+        using var first = TestGame.AtHome(QuietLevel, settings: At(server.Url));
+        server.On("/version.txt", """{"4":3,"8":1,"26":5}""");
+        using var second = first.Again();
+        Assert.Equal([4], localAlbums.Where(id => !checkAlbumFileIsValid(id)));
+    }
+
+    [Theory]
+    [InlineData("desktop", "English", "logo_vindu", "en_logo", "/22/desktop")]
+    [InlineData("taptap", "English", "logo_tesmo", "en_logo", "/22/taptap")]
+    [InlineData("huaweitop", "ChineseSimplified", "logo_pavro", "cn_logo", "/22/huaweitop")]
+    [InlineData("", "English", "logo_vindu", "en_logo", "/22/normal")]
+    public void The_channel_picks_the_logo_and_the_server_folder(
+        string channel, string language, string logo, string skin, string folder)
+    {
+        using var game = new TestGame(settings: new Settings { Language = language, Host = new() { Channel = channel } });
+        game.Step(2);
+        var shown = Assert.Single(game.Showing(), node => node.Name.StartsWith("logo_"));
+        Assert.Equal((logo, skin, "animation"), (shown.Name, shown.Require<Skeleton>().Skin, shown.Require<Skeleton>().Playing));
+        Assert.EndsWith(folder, serverPath);
+    }
+
+    [Fact]
+    public void Room_progress_is_reset_at_the_first_start_only()
+    {
+        const string Finished = "romm_build_finish_roomScene3";
+        using var first = new TestGame();
+        Prefs.SetInt(Finished, 1);
+        first.Step(2);
+        Assert.Equal((0, "[-1,0]"), (Prefs.GetInt(Finished), Prefs.GetString("G1_RoomDressUp_roomScene3_dot_1")));
+        Prefs.SetInt(Finished, 1);
+        first.Step();
+        using var second = first.Again();
+        Assert.Equal(1, Prefs.GetInt(Finished));
+    }
+
+    [Fact]
+    public void Every_sound_and_lettered_picture_is_shipped()
+    {
+        using var game = TestGame.AtHome(QuietLevel);
+        using var audio = Bundle.Open(Path.Combine(Device.Current.PackagedFolder, "audio"))!;
+        Assert.All(SoundTable.Build().Keys, name => Assert.NotNull(audio.Load<SoundClip>(name)));
+        string[] pictures =
+            ["logo_trans_qorv", "logo_trans_tesmo", "logo_trans_vindu", .. Enumerable.Range(1500, 6).Select(id => $"store_gift_name_{id}")];
+        foreach (var language in (string[])["en", "zh"])
+        {
+            G1_PAVRO_i18nMgr.setLanguage(language);
+            Assert.All(pictures, name => Assert.NotNull(G1_PAVRO_i18nMgr.getSprite(name)));
+        }
+    }
+}
