@@ -6,5 +6,3 @@ public sealed class G1_PAVRO_Milestone : Component { public void animaScrollGoal
 public sealed class G1_PAVRO_GetAwardPanel : Component { public Dictionary<string, List<int>>? data; public Action? overCall; public void initPanel() { } }
 
 public sealed class G1_PAVRO_GetAwardPanel3 : Component { public MilestoneGoalItem? mileData; public void initMileAward() { } }
-
-public static class G1_PAVRO_Bezier { public static void DoLocalAnim(Node goal, float time, Vector2 start, Vector2 control, Vector2 end, Action? call) { } }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Pavro.Game;
 
 namespace Pavro.Playtest;
 
@@ -22,6 +23,8 @@ internal sealed class ScriptLine(string text)
         where T : INumber<T> => T.TryParse(Word(index), CultureInfo.InvariantCulture, out var number) && T.IsFinite(number)
         ? number
         : throw new PlayException($"{Word(index)} is not a number that {Command} can take");
+
+    public GridPoint Cell(int index) => new(Number<int>(index), Number<int>(index + 1));
 
     public Vector2 Point(int index) => new(Number<float>(index), Number<float>(index + 1));
 }

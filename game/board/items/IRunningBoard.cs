@@ -1,6 +1,6 @@
 namespace Pavro.Game;
 
-/// <summary>A board scene, as the items on its tiles reach it on the node "Canvas".</summary>
+/// <summary>A board scene, as its pages and the items on its tiles reach it on the node "Canvas".</summary>
 public interface IRunningBoard
 {
     static IRunningBoard? Current => Scenes.Find("Canvas")?.Get<IRunningBoard>();
@@ -13,4 +13,7 @@ public interface IRunningBoard
     void showTopUI(bool show, float time);
 
     void restartGame();
+
+    /// <summary>Goes on with a lost board, with half its time added.</summary>
+    void reviveGame();
 }
