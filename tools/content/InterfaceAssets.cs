@@ -7,6 +7,10 @@ public static class InterfaceAssets
     public const string ChineseFont = $"{Fonts}/noto-sans-sc/700Bold/NotoSansSC_700Bold.ttf";
 
     private const string Fonts = "node_modules/@expo-google-fonts";
+    private const float PropSize = 84;
+
+    /// <summary>The props' pictures, for the screens that load them by prop key.</summary>
+    private static readonly (string Key, string Emoji)[] Props = [("next", "🚀"), ("upset", "🌀"), ("bomb", "💣"), ("hint", "💡")];
 
     public static void Build(ContentBuild build)
     {
@@ -23,6 +27,10 @@ public static class InterfaceAssets
         }
 
         File.WriteAllBytes(build.Resource("emoji.bundle"), emoji.ToBytes());
+        foreach (var (key, picture) in Props)
+        {
+            build.SavePicture($"G1_PAVRO/res/prop/{key}", PropSize, PropSize, paint => paint.Emoji(picture, PropSize / 2, PropSize / 2, PropSize));
+        }
     }
 
     // Skin tones and joined sequences are more than half of the set, and no screen shows one.

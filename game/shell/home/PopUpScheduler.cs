@@ -35,9 +35,9 @@ public static class PopUpScheduler
     }
 
     private static string? FirstOffer(SaleGetRecord? sale) =>
-        curLevel >= Offers.HotGiftLevel && Saved.FirstTime("money_first_dia_hotstore") ? HotStore
+        curLevel >= Offers.HotGiftLevel && Saved.FirstTime(localKey.MONEY_HOT_FIRST_OFFER) ? HotStore
         : sale?.startTime > Now - NewSale ? Sale
-        : curLevel >= Offers.AdvanceGiftLevel && Saved.FirstTime("money_first_dia_advance") ? AdvanceGift
+        : curLevel >= Offers.AdvanceGiftLevel && Saved.FirstTime(localKey.MONEY_ADVANCE_FIRST_OFFER) ? AdvanceGift
         : getDoubleAward() is not null && Saved.FirstTime("pavro_double_award_showtimes") ? DoubleAward
         : curLevel >= Offers.BankLevel && Saved.FirstTime(localKey.MONEY_BANK_FIRST_OFFER) ? Bank
         : UntakenBank()?.IsFull == true && Saved.FirstTime(localKey.MONEY_BANK_GIFT_SHOWTIMES) ? Bank

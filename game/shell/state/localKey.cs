@@ -35,6 +35,8 @@ public static class localKey
     public const string MONEY_BANK_GIFT = "pavro_money_bank_gift";
     public const string MONEY_BANK_GIFT_SHOWTIMES = "pavro_money_bank_gift_showtimes";
     public const string MONEY_BANK_FIRST_OFFER = "money_first_dia_bank";
+    public const string MONEY_ADVANCE_FIRST_OFFER = "money_first_dia_advance";
+    public const string MONEY_HOT_FIRST_OFFER = "money_first_dia_hotstore";
     public const string MONEY_HOT_OUT_TIME = "pavro_money_hot_out_time";
     public const string CLEAR_AD_FLAG = "pavro_clear_ad_flag";
     public const string VERSION_RECORD = "pavro_local_version_record";

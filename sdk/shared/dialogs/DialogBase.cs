@@ -30,6 +30,11 @@ public abstract class DialogBase : Component
 
     protected virtual float OpenMaskAlpha => 0.65f;
 
+    /// <summary>The opening animation, also for a page that is no dialog.</summary>
+    public static Sequence SpringOpen(Node panel) => panel.Faded(1).Scaled(OpeningScale).Sequence()
+        .Then(panel.ScaleTo(SwollenScale, OpenStepSeconds).Ease(Ease.OutCubic))
+        .Then(panel.ScaleTo(1, OpenStepSeconds).Ease(Ease.OutSine));
+
     public virtual void closeDia()
     {
         if (IsClosing)
@@ -93,10 +98,6 @@ public abstract class DialogBase : Component
     }
 
     protected override void OnDestroy() => closeAct?.Invoke();
-
-    private static Sequence SpringOpen(Node panel) => panel.Faded(1).Scaled(OpeningScale).Sequence()
-        .Then(panel.ScaleTo(SwollenScale, OpenStepSeconds).Ease(Ease.OutCubic))
-        .Then(panel.ScaleTo(1, OpenStepSeconds).Ease(Ease.OutSine));
 
     private static Sequence ShrinkAway(Node panel) => panel.Sequence()
         .Then(panel.ScaleTo(SwollenScale, SwellSeconds).Ease(Ease.OutCubic))

@@ -1,0 +1,42 @@
+namespace Pavro.Game;
+
+/// <summary>The coin balance at the top of a page that pays coins. It moves when it is told to, so that it can wait for them.</summary>
+public sealed class CoinShowItem : Component
+{
+    private const float CountSeconds = 0.3f;
+
+    /// <summary>The landing that stands for the arrival of a whole burst.</summary>
+    private const int PayingCoin = 3;
+
+    public Label figure = null!;
+
+    public static CoinShowItem Build()
+    {
+        var figure = Label("Text", Theme.Light, "0");
+        var counter = Counter("coinShowItem", Icons.Coin, figure).Tinted(Theme.Navy).Anchored(0, 1).At(130, -60);
+        return counter.With(Group("goal").Anchored(0, 0.5f).At(20, 0)).Node.Add(new CoinShowItem { figure = figure });
+    }
+
+    /// <summary>Counts up to the balance from what it was before these coins.</summary>
+    public void CountUp(int gained)
+    {
+        var balance = G1_PAVRO_CoinMgr.getVal();
+        ZT_Tool.scrollNum(figure, balance - gained, balance, null, null, CountSeconds);
+        ZT_Tool.playEffect("coins_collect");
+    }
+
+    /// <summary>Flies a burst of coins here.</summary>
+    public void Collect(IHasNode from, Action arriving, Action landed) => ZT_Tool.flyCoin(from, Node["goal"], coin =>
+    {
+        if (coin == PayingCoin)
+        {
+            arriving();
+        }
+    }, _ =>
+    {
+        QuorinSDK_EventCenter.GetInstance().EventTrigger(G1_PAVRO_CoinMgr.ChangeEvent, true);
+        landed();
+    });
+
+    protected override void Awake() => figure.Text = G1_PAVRO_CoinMgr.getVal().ToString();
+}
