@@ -26,8 +26,8 @@ public sealed unsafe class Speakers : ISoundOutput, IDisposable
     {
         var voice = new Voice(clip, from, loop);
         voice.SetVolume(volume);
-        voice.Feed();
         voice.BindTo(device);
+        voice.Feed();
         voices.Add(voice);
         return voice;
     }

@@ -73,8 +73,11 @@ public sealed class Image : Graphic
         }
         else if (Sprite.IsSliced && FillFrom != FillFrom.Radial)
         {
-            // A sliced bar is shortened rather than cut, so that it keeps its round end.
-            painter.Draw(Sprite, Filled(area), Color);
+            // A sliced bar is shortened rather than cut, so that it keeps its round end; a very short one is a dot.
+            var filled = Filled(area);
+            var length = FillFrom is FillFrom.Left or FillFrom.Right ? filled.Width : filled.Height;
+            var size = Vector2.Min(filled.Size, new Vector2(length));
+            painter.Draw(Sprite, new Rect(filled.Center - (size / 2), size), Color);
         }
         else
         {

@@ -52,6 +52,6 @@ internal static class HomeScenery
         canvas.Shape("M0 730 Q140 640 330 740 T720 720 V1280 H0 Z", Vertical(660, 900, Color.Hex(0xa5e3b0), Color.Hex(0x86d397)));
         canvas.Shape("M0 850 Q360 730 720 830 V1280 H0 Z", Vertical(780, 1000, Color.Hex(0x86d67f), Color.Hex(0x63c274)));
         canvas.Shape("M0 960 Q260 880 720 950 V1280 H0 Z", Vertical(900, 1200, Color.Hex(0x5cc06e), Color.Hex(0x36a05c)));
-        canvas.Box(170, 850, 380, 44, 22, Blurred(Color.Hex(0x1d6b3c, 0.35f), 12));
+        canvas.Box(185, 828, 350, 44, 22, Blurred(Color.Hex(0x1d6b3c, 0.35f), 12));
     }
 }

@@ -1,0 +1,53 @@
+using static Pavro.Game.G1_PAVRO_Global;
+
+namespace Pavro.Tests;
+
+public class TourRewardTests
+{
+    private const string Play = $"{HomePlay.Pages}/main/play";
+
+    [Fact]
+    public void ATourIsAnnouncedBeginsEndsAndGivesWayToTheNext()
+    {
+        using var game = TestGame.AtHome(15).Uncovered();
+        game.Wait(1);
+        Assert.True(game.Shows("Canvas/tourProgress/panel/btnNoStart"));
+
+        game.Clock.Advance(Seconds.Hour);
+        game.Wait(1);
+        Assert.True(game.Shows("Canvas/tourProgress/panel/btnGo") && game.Shows($"{Play}/tourProgress"));
+
+        game.Clock.Advance(7 * Seconds.Day);
+        game.Wait(1);
+        game.TapCall("btnCall()");
+        Assert.False(game.Shows("Canvas/tourProgress") || game.Shows($"{Play}/btnClassic"));
+
+        game.Clock.Advance(3 * Seconds.Day);
+        game.Wait(1);
+        Assert.StartsWith("starts in", game.TextOf($"{Play}/btnClassic/time"));
+        Assert.Equal(1, checkTourActivity()!.activityId);
+    }
+
+    [Fact]
+    public void GiftBoxesCompleteTheAlbumAndUnlockIt()
+    {
+        using var game = HomePlay.Ready(15);
+        var steps = G1_PAVRO_AlbumMgr.tourConfig[0].awardList.FindAll(step => step.album != "");
+        var album = steps[0].AlbumId()!.Value;
+        game.Clock.Advance(Seconds.Hour);
+        checkTourActivity(steps.Sum(step => step.goal) + 1);
+        game.Wait(1);
+        foreach (var _ in steps)
+        {
+            Assert.DoesNotContain(album, G1_PAVRO_AlbumMgr.addUnlockAlbum(-1));
+            game.TapCall("propressClick()", wait: 0);
+            game.TapCall("propressClick()", wait: 3);
+            game.TapCall("getClickCall()");
+        }
+
+        game.Until("Canvas/getAwardPanel3");
+        Assert.Contains(album, G1_PAVRO_AlbumMgr.addUnlockAlbum(-1));
+        Assert.Equal((1, steps.Count), (checkTourActivity()!.curDebrisNum, checkTourActivity()!.goalIndex));
+        Assert.Equal((20 + steps.Sum(step => step.coin), 1), (G1_PAVRO_CoinMgr.getVal(), getPropNumByKey("next", 0)));
+    }
+}

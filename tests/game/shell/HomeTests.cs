@@ -1,0 +1,106 @@
+using Pavro.Room;
+using static Pavro.Game.G1_PAVRO_Global;
+
+namespace Pavro.Tests;
+
+public class HomeTests
+{
+    private static readonly Vector2 Middle = new(360, 700);
+
+    private static G1_PAVRO_Home Home => G1_PAVRO_Home.Current!;
+
+    [Theory]
+    [InlineData(-300, 0, 1f, 2)]
+    [InlineData(-200, 0, 0.1f, 3)]
+    [InlineData(340, 0, 0.2f, 1)]
+    [InlineData(-30, -300, 0.2f, 2)]
+    public void AFlickTurnsThePageAndTheTabFollows(float dx, float dy, float seconds, int page)
+    {
+        using var game = HomePlay.Ready(3);
+        game.Drag(Middle, Middle + new Vector2(dx, dy), seconds);
+        game.Wait(1.5f);
+
+        Assert.Equal((page, page), (Home.pager.View.currentPage, Home.tabs.curNevigaIndex));
+        Assert.Equal(Middle.X, game.CentreOf(Home.pager.pages.Children[page]).X, 0.5f);
+        Assert.Equal(page is 1 or 2, Math.Abs(Home.topHead.X) < 1);
+    }
+
+    [Fact]
+    public void OnAListADragEitherScrollsOrTurnsThePage()
+    {
+        using var game = HomePlay.Ready(3);
+        game.TapCall("nevigaClick(0)", wait: 1.5f);
+        var list = Home.roomListCtrl.Node.GetBelow<ScrollView>()[0];
+
+        game.Drag(Middle, Middle + new Vector2(-60, -400), 0.2f);
+        game.Wait(3);
+        var scrolled = list.VerticalPosition;
+        Assert.True(scrolled < 0.8f);
+        Assert.Equal(0, Home.pager.View.HorizontalPosition);
+
+        game.Drag(Middle, Middle + new Vector2(-300, -60), 0.15f);
+        game.Wait(1.5f);
+        Assert.Equal(1, Home.pager.View.currentPage);
+        Assert.Equal(scrolled, list.VerticalPosition, 0.01f);
+    }
+
+    [Fact]
+    public void TheSwitchesAreSavedAndSilenceTheMusic()
+    {
+        using var game = HomePlay.Ready(3);
+        game.TapCall("btnCall(setting)");
+        Assert.False(game.Shows("Canvas/setting/panel/restart"));
+        Assert.Contains(game["Sound"].GetBelow<SoundSource>(), source => source.Clip?.Name == "bg_home");
+
+        game.TapCall("switchClick(0)");
+        Assert.DoesNotContain(game["Sound"].GetBelow<SoundSource>(), source => source.Clip?.Name == "bg_home");
+        Assert.True(game.Shows("Canvas/setting/panel/music/off"));
+
+        var levels = Enumerable.Range(0, 4).Select(_ =>
+        {
+            game.TapCall("switchClick(2)", wait: 0);
+            return (Saved.Int(localKey.SETTING_VIBRATION_FORCE), ZT_Tool.GetBool(localKey.SETTING_VIBRATION, true));
+        });
+        Assert.Equal([(2, true), (3, true), (0, false), (1, true)], levels.ToList());
+    }
+
+    [Fact]
+    public void WhatWasEarnedFliesInAndIsCountedUp()
+    {
+        using var game = HomePlay.Ready(3);
+        Scenes.Load(SdkGame.Stage);
+        (_, _, _) = (G1_PAVRO_CoinMgr.add(30), getDressUpCoin(2), addStar(3));
+        Scenes.Load(SceneNames.Home);
+        game.Uncovered();
+        (string, string) Shown() => (game.TextOf("Canvas/topHead/coinItem/num"), game.TextOf("Canvas/topHead/dressUp/num"));
+
+        Assert.Equal(("20", "2"), Shown());
+        Assert.InRange(game["Canvas/flyCoinNd"].Children.Count, 6, 8);
+        game.Wait(1.4f);
+        Assert.Equal(("50", "2"), Shown());
+        game.Wait(4);
+        Assert.Equal(("50", "4"), Shown());
+        Assert.Equal((0.5f, 3), (Home.milePro.Fill, homeOldData.mile));
+    }
+
+    [Fact]
+    public void ARoomIsBoughtPaidForAndFollowedByTheNext()
+    {
+        using var game = HomePlay.Ready(3, () => Prefs.SetInt(localKey.ROOM_DRESS_UP_COIN, 100));
+        var first = Home.roomCtrl.sceneName;
+        game.TapCall("btnCall(GoToBuild)", wait: 1.5f);
+        while (!game.Shows("Canvas/buildRoomDia"))
+        {
+            game.Tap(Home.roomCtrl.Node["roomSceneWrap/dots"].Children.First(dot => dot.TakesInput));
+            game.Wait(1);
+            Assert.False(game.Shows($"{HomePlay.Pages}/roomPage/level"));
+            game.TapCall("ensureClick()", wait: 1.5f);
+        }
+
+        game.Wait(2);
+        game.TapCall("videoClick()", wait: 2);
+        Assert.Equal(120, G1_PAVRO_CoinMgr.getVal());
+        Assert.False(game.Shows("Canvas/topHead"));
+        Assert.True(G1_RoomDressUpDecData.IsFinished(first));
+    }
+}
