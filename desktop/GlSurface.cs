@@ -47,7 +47,6 @@ internal sealed unsafe class GlSurface : IDisplaySurface
             return null;
         }
 
-        SDL_GL_SetSwapInterval(1);
         return new GlSurface(window, gl, skia);
     }
 

@@ -19,7 +19,8 @@ public sealed unsafe class Window : IDisposable
     private bool shown;
 
     /// <summary>Makes the window. It appears with its first frame.</summary>
-    public Window(Vector2 screen)
+    /// <param name="waitForDisplay">Shows each frame at the monitor's next refresh, so that none is torn.</param>
+    public Window(Vector2 screen, bool waitForDisplay = true)
     {
         this.screen = screen;
         StartVideo();
@@ -28,6 +29,7 @@ public sealed unsafe class Window : IDisposable
         handle = SDL_CreateWindow(Title, (int)size.X, (int)size.Y, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
         if (handle is not null && GlSurface.Open(handle) is { } gl)
         {
+            SDL_GL_SetSwapInterval(waitForDisplay ? 1 : 0);
             surface = gl;
             return;
         }

@@ -48,7 +48,7 @@ public class GameDriver : IDisposable
         for (var frame = 0; frame < frames; frame++)
         {
             Clock.Advance(FrameSeconds);
-            runtime.Step(FrameSeconds);
+            RunFrame(runtime);
             if (Web.IsBusy)
             {
                 // A real server answers in real time, so simulated time must not run away from it.
@@ -162,6 +162,8 @@ public class GameDriver : IDisposable
         runtime.Dispose();
         GC.SuppressFinalize(this);
     }
+
+    protected virtual void RunFrame(Runtime game) => game.Step(FrameSeconds);
 
     private static Vector2 Flipped(Vector2 point) => point with { Y = Screen.Height - point.Y };
 }
