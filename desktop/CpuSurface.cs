@@ -5,6 +5,9 @@ namespace Pavro.Desktop;
 /// <summary>Draws on the CPU and copies each frame to the window.</summary>
 internal sealed unsafe class CpuSurface(SDL_Window* window) : IDisplaySurface
 {
+    /// <summary>Room for the decoded pictures of the fullest screen, so that none is decoded anew in every frame.</summary>
+    private const long PictureBudget = 96 << 20;
+
     private SKSurface? surface;
     private SDL_Surface* pixels;
 
@@ -13,6 +16,7 @@ internal sealed unsafe class CpuSurface(SDL_Window* window) : IDisplaySurface
         if (surface is null || size != new SKSizeI(pixels->w, pixels->h))
         {
             Dispose();
+            SKGraphics.SetResourceCacheTotalByteLimit(PictureBudget);
             pixels = SDL_CreateSurface(size.Width, size.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
             surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888), pixels->pixels, pixels->pitch);
         }

@@ -72,9 +72,11 @@ public sealed class Bundle : IDisposable
         }
 
         var file = AssetFormats.Extensions<T>().Select(extension => Read(name + extension)).FirstOrDefault(bytes => bytes is not null);
+        var ownName = name[(name.LastIndexOf('/') + 1)..];
         return file is null ? null
             : typeof(T) == typeof(Node) ? Resources.Prototype(new DataTemplate(this, AssetFormats.Text(file)).Build) as T
-            : AssetFormats.Decode<T>(file, name[(name.LastIndexOf('/') + 1)..], densities.GetValueOrDefault(name, 1));
+            : typeof(T) == typeof(Sprite) ? Sprite.Open(file, ownName, densities.GetValueOrDefault(name, 1)) as T
+            : AssetFormats.Decode<T>(file, ownName);
     }
 
     private byte[]? Read(string entryName)
@@ -87,7 +89,10 @@ public sealed class Bundle : IDisposable
         var bytes = new byte[entry.Length <= Array.MaxLength ? entry.Length : throw new InvalidDataException("The entry is too long.")];
         using var stream = entry.Open();
         stream.ReadExactly(bytes);
-        return bytes;
+
+        // A picture is decoded only when it is drawn, which is too late to find out that it is damaged.
+        var isWhole = !entryName.EndsWith(BundleWriter.PictureExtension, StringComparison.Ordinal) || Crc32.Of(bytes) == entry.Crc32;
+        return isWhole ? bytes : throw new InvalidDataException("Its checksum is wrong.");
     }
 }
 

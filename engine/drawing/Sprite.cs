@@ -5,7 +5,11 @@ namespace Pavro.Engine;
 /// <summary>A picture with a size in canvas units. It never changes, so running games may share one.</summary>
 public sealed class Sprite
 {
+    /// <summary>The side, in canvas units, of one cell of the coarse copy that hit tests read.</summary>
+    private const float HitCell = 2;
+
     private readonly long bytes;
+    private SKBitmap? hitMask;
 
     private Sprite(SKImage pixels, float density, float bleed, Insets border)
     {
@@ -13,7 +17,7 @@ public sealed class Sprite
         Size = (new Vector2(pixels.Width, pixels.Height) / density) - new Vector2(2 * bleed);
 
         // The pixels are native memory, which the collector would otherwise see no reason to free.
-        bytes = pixels.Info.BytesSize64;
+        bytes = pixels.IsLazyGenerated ? 1 : pixels.Info.BytesSize64;
         GC.AddMemoryPressure(bytes);
     }
 
@@ -61,6 +65,13 @@ public sealed class Sprite
         return new Sprite(SKImage.FromBitmap(bitmap), density, 0, default) { Name = name };
     }
 
+    /// <summary>
+    /// Opens a picture file that is known to be whole. It stays encoded until it is drawn, and its pixels then live only
+    /// in the renderer's cache, which has a budget.
+    /// </summary>
+    internal static Sprite? Open(byte[] file, string name, float density) =>
+        SKImage.FromEncodedData(file) is { } encoded ? new Sprite(encoded, density, 0, default) { Name = name } : null;
+
     /// <summary>Makes a picture by drawing it, in canvas units from its top left with y down.</summary>
     /// <param name="opaque">Promises that every pixel is covered, which makes a large picture cheaper to draw.</param>
     public static Sprite Paint(
@@ -79,8 +90,23 @@ public sealed class Sprite
     /// <summary>The opacity at a point given as fractions of the size, from the bottom left.</summary>
     public float AlphaAt(Vector2 fraction)
     {
-        var pixel = ((new Vector2(fraction.X, 1 - fraction.Y) * Size) + new Vector2(Bleed)) * Density;
-        using var pixmap = Pixels.PeekPixels();
-        return pixmap.GetPixelAlpha(Math.Clamp((int)pixel.X, 0, Pixels.Width - 1), Math.Clamp((int)pixel.Y, 0, Pixels.Height - 1));
+        var mask = hitMask ??= MakeHitMask();
+        var cell = new Vector2(fraction.X, 1 - fraction.Y) * new Vector2(mask.Width, mask.Height);
+        return mask.GetPixel(Math.Clamp((int)cell.X, 0, mask.Width - 1), Math.Clamp((int)cell.Y, 0, mask.Height - 1)).Alpha / 255f;
+    }
+
+    private SKBitmap MakeHitMask()
+    {
+        var cells = Vector2.Max(Vector2.Round(Size / HitCell), Vector2.One);
+        var mask = new SKBitmap((int)cells.X, (int)cells.Y, SKColorType.Alpha8, SKAlphaType.Premul);
+        using var whole = new SKBitmap(Pixels.Width, Pixels.Height);
+        Pixels.ReadPixels(whole.Info, whole.GetPixels(), whole.RowBytes, 0, 0, SKImageCachingHint.Disallow);
+        whole.SetImmutable();
+        using var image = SKImage.FromBitmap(whole);
+        using var canvas = new SKCanvas(mask);
+        canvas.Clear();
+        canvas.Scale(cells.X / Size.X, cells.Y / Size.Y);
+        canvas.DrawImage(image, SKRect.Create(-Bleed, -Bleed, Size.X + (2 * Bleed), Size.Y + (2 * Bleed)), SKSamplingOptions.Default);
+        return mask;
     }
 }

@@ -50,6 +50,17 @@ public static class ZT_Tool
             });
     }
 
+    /// <param name="lastShown">When the caller's last toast was shown, in Unix milliseconds.</param>
+    public static void ToastOnceASecond(string text, ref long lastShown)
+    {
+        var now = Time.Now.ToUnixTimeMilliseconds();
+        if (now - lastShown > TimeSpan.MillisecondsPerSecond)
+        {
+            QuorinSDK_CommonSimpleTool.ShowToast(text);
+            lastShown = now;
+        }
+    }
+
     /// <summary>One pulse of the strength that the player chose.</summary>
     public static void vibrateAuto()
     {

@@ -70,6 +70,9 @@ public class FileTests
         Assert.Null(bundle.Load<SoundClip>("bad"));
         Assert.Null(bundle.Load<Node>("bad"));
         Assert.Null(Bundle.FromBytes(bytes[..^30]));
+
+        bytes[bytes.AsSpan().IndexOf("WEBP"u8) + 500] ^= 1;
+        Assert.Null(Bundle.FromBytes(bytes)!.Load<Sprite>("atlas/good"));
     }
 
     [Fact]

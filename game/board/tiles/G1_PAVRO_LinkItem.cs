@@ -3,8 +3,6 @@ namespace Pavro.Game;
 /// <summary>One tile: it knows its cell, shows its picture and passes taps to the board.</summary>
 public sealed class G1_PAVRO_LinkItem : Component
 {
-    private const int ErrorGapMilliseconds = 1000;
-
     public int n;
     public int m;
     public int id = -1;
@@ -56,15 +54,7 @@ public sealed class G1_PAVRO_LinkItem : Component
     }
 
     /// <summary>Shows a toast, at most once a second.</summary>
-    public void showError(string str)
-    {
-        var now = Time.Now.ToUnixTimeMilliseconds();
-        if (now - errTime > ErrorGapMilliseconds)
-        {
-            QuorinSDK_CommonSimpleTool.ShowToast(str);
-            errTime = now;
-        }
-    }
+    public void showError(string str) => ZT_Tool.ToastOnceASecond(str, ref errTime);
 
     /// <summary>Removes a tile that carries an item.</summary>
     public void destorySelf()

@@ -12,7 +12,6 @@ public sealed class G1_PAVRO_AlbumMgr : Component
     public const string CoverBundle = "albumui";
 
     private const float MigrationDelay = 0.2f;
-    private const int ErrorGapMilliseconds = 1000;
 
     public string milestoneJson = "";
     public string tourAwardJson = "";
@@ -172,15 +171,7 @@ public sealed class G1_PAVRO_AlbumMgr : Component
     }
 
     /// <summary>A toast, unless there was one within the last second.</summary>
-    public static void showError(string text)
-    {
-        var now = Time.Now.ToUnixTimeMilliseconds();
-        if (now - errTime > ErrorGapMilliseconds)
-        {
-            QuorinSDK_CommonSimpleTool.ShowToast(text);
-            errTime = now;
-        }
-    }
+    public static void showError(string text) => ZT_Tool.ToastOnceASecond(text, ref errTime);
 
     /// <summary>An album's pictures as "/bundle/picture", in random order.</summary>
     public static List<string> getGroupPathList(int id)

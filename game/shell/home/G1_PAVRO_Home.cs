@@ -178,7 +178,7 @@ public sealed class G1_PAVRO_Home : Component
     private void LayOutPages()
     {
         screenRect = Node.Rect;
-        pager.LayOut();
+        pager.StartPaging();
         FilledPage(HomePager.Milestones, "milestore");
         FilledPage(HomePager.Albums, "albumPage2");
         updateNeviga();

@@ -28,15 +28,9 @@ public sealed class HomePager : Component
         return Layer("pages", view).Add(new HomePager { pages = pages });
     }
 
-    public void LayOut()
+    public void StartPaging()
     {
-        var count = pages.Children.Count;
-        View.SetPageGrid(pages, count);
-        for (var i = 0; i < count; i++)
-        {
-            pages.Children[i].Anchored(0.5f, 0.5f).Sized(Width, G1_PAVRO_Global.screenRect.Height).At(Width * (i + 0.5f - (count / 2f)), 0);
-        }
-
+        View.SetPageGrid(pages, pages.Children.Count);
         View.SetPage(Main, animate: false);
     }
 
@@ -46,12 +40,12 @@ public sealed class HomePager : Component
         View.SetPage(page, animate: true);
     }
 
-    // The pages have their size from the start, for the sake of what builds itself inside them.
+    // The pages have their size and place from the start, for the sake of what builds itself inside them.
     protected override void Awake()
     {
-        foreach (var page in pages.Children)
+        foreach (var (index, page) in pages.Children.Index())
         {
-            page.Anchored(0.5f, 0.5f).Size = Node.Size;
+            page.Anchored(0.5f, 0.5f).Sized(Node.Size.X, Node.Size.Y).At(Node.Size.X * (index - Main), 0);
         }
     }
 

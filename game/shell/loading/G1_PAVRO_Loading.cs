@@ -7,7 +7,6 @@ public sealed class G1_PAVRO_Loading : Component
     private const string RoomResetKey = "room_clear_2022100907";
     private const int LastVersionWithOldCovers = 17;
     private const int BannerHeight = 70;
-    private const int StartingCoins = 20;
     private const int PreloadJobs = 3;
     private const float CreepPerFrame = 0.005f;
     private const float FillSeconds = 0.8f;
@@ -124,7 +123,7 @@ public sealed class G1_PAVRO_Loading : Component
     private void AudioInit()
     {
         QuorinSDK_CommonInit.SetSDKInitCallBack(ShowPublicationNumber);
-        QuorinSDK_CommonInit.SetInitGold(StartingCoins);
+        QuorinSDK_CommonInit.SetInitGold(G1_PAVRO_CoinMgr.StartingCoins);
         QuorinSDK_CommonInit.Init(G1_PAVRO_Global.GameName, SoundTable.Build(), isAddBuriedPointInfoModule: true);
         ShowPublicationNumber();
     }
@@ -188,6 +187,4 @@ public sealed class G1_PAVRO_Loading : Component
             ZT_Tool.eventGameDot("loading_end");
         });
     }
-
-    private sealed record ShopTable(List<storeGiftItem>? store, List<storeGiftItem>? storeHot);
 }

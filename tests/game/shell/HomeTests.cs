@@ -89,9 +89,9 @@ public class HomeTests
         using var game = HomePlay.Ready(3, () => Prefs.SetInt(localKey.ROOM_DRESS_UP_COIN, 100));
         var first = Home.roomCtrl.sceneName;
         game.TapCall("btnCall(GoToBuild)", wait: 1.5f);
-        while (!game.Shows("Canvas/buildRoomDia"))
+        foreach (var dot in Home.roomCtrl.Node["roomSceneWrap/dots"].Children)
         {
-            game.Tap(Home.roomCtrl.Node["roomSceneWrap/dots"].Children.First(dot => dot.TakesInput));
+            game.Tap(dot);
             game.Wait(1);
             Assert.False(game.Shows($"{HomePlay.Pages}/roomPage/level"));
             game.TapCall("ensureClick()", wait: 1.5f);

@@ -1,0 +1,66 @@
+using SkiaSharp;
+
+namespace Pavro.Bench;
+
+/// <summary>A scripted game whose every frame is drawn in a real window, as fast as it will go.</summary>
+internal sealed class WindowedGame : GameDriver
+{
+    private readonly Window window;
+    private readonly Action frame;
+    private Samples? milliseconds;
+    private Samples? bytes;
+
+    public WindowedGame(Launch launch, Window window)
+        : base(launch, seed: 1, DateTimeOffset.UtcNow.ToUnixTimeSeconds())
+    {
+        this.window = window;
+        var loop = new GameLoop(window, null, Runtime.Current);
+        frame = () => loop.Frame(FrameSeconds);
+    }
+
+    /// <summary>The time and the allocation of each frame of some play.</summary>
+    public (Samples Milliseconds, Samples Bytes) Measure(Action play)
+    {
+        var taken = (milliseconds = [], bytes = []);
+        play();
+        (milliseconds, bytes) = (null, null);
+        return taken;
+    }
+
+    /// <summary>Times a plain Skia loop over the pictures that show now, with no engine in between.</summary>
+    public Samples BareFrames(int frames)
+    {
+        var pictures = Showing().Where(IsVisible).Select(node => node.Get<Image>()).OfType<Image>()
+            .Where(image => image is { Sprite: not null, Color.A: > 0 } && image.Sprite != Sprite.Solid)
+            .Select(image => (image.Sprite!.Pixels, Area: AreaOf(image.Node))).ToArray();
+        var sampling = new SKSamplingOptions(SKFilterMode.Linear);
+        return Samples.Time(frames, () =>
+        {
+            var canvas = window.BeginFrame();
+            canvas.Clear(SKColors.Black);
+            foreach (var (pixels, area) in pictures)
+            {
+                canvas.DrawImage(pixels, area, sampling);
+            }
+
+            window.Present();
+        });
+    }
+
+    protected override void RunFrame(Runtime game)
+    {
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var taken = Samples.Milliseconds(frame);
+        bytes?.Add(GC.GetAllocatedBytesForCurrentThread() - before);
+        milliseconds?.Add(taken);
+    }
+
+    private static bool IsVisible(Node? node) => node is null || (node.Alpha > 0 && IsVisible(node.Parent));
+
+    private SKRect AreaOf(Node node)
+    {
+        var (rect, screen) = (ShownNode.Of(node).Rect, window.ScreenArea);
+        var scale = screen.Width / Screen.Width;
+        return SKRect.Create(screen.Left + (rect[0] * scale), screen.Top + (rect[1] * scale), rect[2] * scale, rect[3] * scale);
+    }
+}
