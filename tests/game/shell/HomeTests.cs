@@ -84,7 +84,7 @@ public class HomeTests
     }
 
     [Fact]
-    public void ARoomIsBoughtPaidForAndFollowedByTheNext()
+    public void AFinishedRoomIsPaidForAndThenShownOff()
     {
         using var game = HomePlay.Ready(3, () => Prefs.SetInt(localKey.ROOM_DRESS_UP_COIN, 100));
         var first = Home.roomCtrl.sceneName;
@@ -94,6 +94,7 @@ public class HomeTests
             game.Tap(dot);
             game.Wait(1);
             Assert.False(game.Shows($"{HomePlay.Pages}/roomPage/level"));
+            game.TapCall("clickCardBtn(1)");
             game.TapCall("ensureClick()", wait: 1.5f);
         }
 
