@@ -17,19 +17,6 @@ public sealed class VirtualScreen : IDisposable
         display = $":{server.StandardOutput.ReadLine()}";
     }
 
-    public static string Program => Path.Combine(AppContext.BaseDirectory, "Pavro.dll");
-
-    public static Process Start(string program, string[] arguments, Dictionary<string, string?> environment)
-    {
-        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
-        foreach (var (name, value) in environment)
-        {
-            start.Environment[name] = value;
-        }
-
-        return Process.Start(start)!;
-    }
-
     /// <summary>Waits in real time for something that another process does.</summary>
     public static void Await(Func<bool> condition, string what)
     {
@@ -39,14 +26,20 @@ public sealed class VirtualScreen : IDisposable
         }
     }
 
+    public Process Run(string[] arguments, bool withDisplay = true, Dictionary<string, string?>? environment = null)
+    {
+        environment ??= [];
+        (environment["DISPLAY"], environment["WAYLAND_DISPLAY"]) = (withDisplay ? display : null, null);
+        return Start("dotnet", [Path.Combine(AppContext.BaseDirectory, "Pavro.dll"), .. arguments], environment);
+    }
+
     /// <summary>Starts the game, with what it plays recorded into a file.</summary>
     public Process StartGame(string dataFolder, string soundFile, Dictionary<string, string?>? environment = null)
     {
         environment ??= [];
-        (environment["DISPLAY"], environment["WAYLAND_DISPLAY"]) = (display, null);
         environment.TryAdd("SDL_AUDIO_DRIVER", "disk");
         environment["SDL_AUDIO_DISK_OUTPUT_FILE"] = soundFile;
-        started.Add(Start("dotnet", [Program, "--data", dataFolder], environment));
+        started.Add(Run(["--data", dataFolder], environment: environment));
         return started[^1];
     }
 
@@ -78,6 +71,17 @@ public sealed class VirtualScreen : IDisposable
             process.WaitForExit();
             process.Dispose();
         }
+    }
+
+    private static Process Start(string program, string[] arguments, Dictionary<string, string?> environment)
+    {
+        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (var (name, value) in environment)
+        {
+            start.Environment[name] = value;
+        }
+
+        return Process.Start(start)!;
     }
 
     private string Xdotool(params string[] arguments)

@@ -1,15 +1,26 @@
+using Newtonsoft.Json.Linq;
 using Pavro.Bench;
-var folder = Directory.CreateTempSubdirectory("pavro-bench-").FullName;
-using var window = new Window(new Vector2(720, 1280), waitForDisplay: false);
-using var game = new WindowedGame(new Launch(folder), window);
-LinkedStorage.Write(localKey.LEVEL, "12");
-void Mem(string s) => Console.WriteLine($"{s} {System.Diagnostics.Process.GetCurrentProcess().WorkingSet64 >> 20} peak {System.Diagnostics.Process.GetCurrentProcess().PeakWorkingSet64 >> 20} gc {GC.GetGCMemoryInfo().TotalCommittedBytes >> 20}");
-game.Step(2); Mem("start");
-game.Until(SceneNames.Home); game.Wait(6); Mem("home");
-var idle = game.Measure(() => game.Step(200));
-Console.WriteLine($"{idle.Milliseconds} | {idle.Bytes} | bare {game.BareFrames(100)}");
-foreach (var tab in new[] { 1, 0, 2, 3, 4, 2 })
+
+return new LaunchCommand("Measures Pavro in a real window. The last line is the figures as JSON.").Run(args, (launch, _) =>
 {
-    var m = game.Measure(() => { game.Tap(game["Canvas/nevigaNd/naviga"].Children[tab]); game.Wait(1.5f); });
-    Console.WriteLine($"{tab} {m.Milliseconds}"); Mem("");
-}
+    var scratch = Directory.CreateTempSubdirectory("pavro-bench-");
+    Launch Fresh(string name) => launch with { DataFolder = Path.Combine(scratch.FullName, name) };
+    try
+    {
+        var figures = JObject.FromObject(FrameBench.Run(Fresh("frames")));
+        figures["pairSearchMs"] = PairSearchBench.Milliseconds();
+        figures["startSeconds"] = StartBench.SecondStart(Fresh("start").DataFolder);
+        figures.Merge(JObject.FromObject(GrowthBench.Run(Fresh("growth"))));
+        foreach (var figure in figures.Properties().Where(figure => figure.Value.Type == JTokenType.Float))
+        {
+            figure.Value = Math.Round((double)figure.Value, 3);
+        }
+
+        Console.WriteLine(figures.ToString(Newtonsoft.Json.Formatting.None));
+        return 0;
+    }
+    finally
+    {
+        scratch.Delete(recursive: true);
+    }
+});

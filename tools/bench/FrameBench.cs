@@ -1,0 +1,54 @@
+using System.Diagnostics;
+
+namespace Pavro.Bench;
+
+/// <summary>What frames cost on the fullest board and at home, beside a bare Skia loop in the same window.</summary>
+internal static class FrameBench
+{
+    /// <summary>The first level with 92 tiles.</summary>
+    private const int FullLevel = 190;
+
+    private const int Frames = 600;
+
+    private static readonly int[] TabTour = [1, 0, 1, 2, 3, 4, 3, 2];
+
+    public static object Run(Launch launch)
+    {
+        using var window = new Window(new Vector2(launch.Settings.Screen[0], launch.Settings.Screen[1]), waitForDisplay: false);
+        using var game = new WindowedGame(launch, window);
+        LinkedStorage.Write(localKey.LEVEL, $"{FullLevel}");
+        Prefs.SetInt("pavro_tour_propress_show_times", 1);
+        game.ReachHome();
+        game.Wait(3);
+        var home = game.Measure(() => game.Step(Frames));
+        var paging = game.Measure(() => Array.ForEach(TabTour, tab => Page(game, tab))).Milliseconds;
+
+        game.EnterLevel();
+        var tiles = game.Board.Tiles.Residue;
+
+        // A first tap starts the clock, and a second takes the selection off again.
+        game.Pair(game.Board.Tiles.OnBoard[0].Cell, game.Board.Tiles.OnBoard[0].Cell);
+        game.Wait(1);
+        var board = game.Measure(() => game.Step(Frames));
+        var bare = game.BareFrames(Frames);
+        var update = Samples.Time(Frames, () => Runtime.Current.Step(GameDriver.FrameSeconds));
+        var played = game.Measure(() => game.WinLevel()).Milliseconds;
+
+        Console.WriteLine($"milliseconds a frame\n  bare: {bare}\n  board of {tiles}: {board.Milliseconds}\n  played level: {played}");
+        Console.WriteLine($"  home: {home.Milliseconds}\n  paging: {paging}");
+        return new
+        {
+            boardRatio = board.Milliseconds.Median / bare.Median,
+            worstFrameRatio = Math.Max(played.Percentile(99), paging.Percentile(99)) / bare.Median,
+            updateMs = update.Median,
+            idleBytes = (long)Math.Max(board.Bytes.Median, home.Bytes.Median),
+            peakMegabytes = Process.GetCurrentProcess().PeakWorkingSet64 >> 20,
+        };
+    }
+
+    private static void Page(GameDriver game, int tab)
+    {
+        game.Tap(G1_PAVRO_Home.Current!.tabs.naviga.Children[tab]);
+        game.Wait(1.5f);
+    }
+}
