@@ -96,6 +96,12 @@ public abstract class BoardScene : Component, IRunningBoard
         Steps.NextFrame(initScene);
     }
 
+    public void Retry()
+    {
+        showTopUI(false, BarSlideSeconds);
+        restartGame();
+    }
+
     /// <summary>Goes on with a lost board. The clock waits for the next tap.</summary>
     public void reviveGame()
     {

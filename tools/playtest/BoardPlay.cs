@@ -19,7 +19,8 @@ public static class BoardPlay
         /// <summary>Whether a board scene is running and has dealt its board.</summary>
         public bool HasBoard => game.Find("Canvas")?.Get<BoardScene>() is { IsBuilt: true };
 
-        public BoardScene Board => game.HasBoard ? game["Canvas"].Require<BoardScene>() : throw new PlayException("no board is running");
+        public BoardScene Board =>
+            game.HasBoard ? game["Canvas"].Require<BoardScene>() : throw new PlayException("no board is running");
 
         /// <summary>The picture codes row by row with the ring, -1 where nothing stands.</summary>
         public int[][] Codes() => game.Board.Tiles.linkConfig.ToCodes();
@@ -57,7 +58,8 @@ public static class BoardPlay
                     return board.IsLost ? Lost : Won;
                 }
 
-                if ((GuideButtons.Select(game.Find).FirstOrDefault(button => button is not null) ?? NextTile(board)?.Node) is { } target)
+                var guide = GuideButtons.Select(game.Find).FirstOrDefault(button => button is not null);
+                if ((guide ?? NextTile(board)?.Node) is { } target)
                 {
                     game.Tap(target);
                 }
@@ -82,10 +84,12 @@ public static class BoardPlay
 
         var tiles = board.Tiles.OnBoard.FindAll(board.Accepts);
         var led = board is G1_PAVRO_Game { Tutorial.GuidedCode: not null };
-        return (board.Taps.lastclick is { } selected ? PartnerOf(selected) : null) ?? tiles.Find(tile => PartnerOf(tile) is not null);
+        return (board.Taps.lastclick is { } selected ? PartnerOf(selected) : null)
+            ?? tiles.Find(tile => PartnerOf(tile) is not null);
 
         // The tutorial also asks for two pairs that do not link.
         G1_PAVRO_LinkItem? PartnerOf(G1_PAVRO_LinkItem tile) => tiles.Find(other =>
-            other != tile && other.code == tile.code && (led || G1_PAVRO_Link.canLink(tile.Cell, other.Cell, board.Tiles.linkConfig)));
+            other != tile && other.code == tile.code
+                && (led || G1_PAVRO_Link.canLink(tile.Cell, other.Cell, board.Tiles.linkConfig)));
     }
 }

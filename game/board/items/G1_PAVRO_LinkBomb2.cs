@@ -12,7 +12,8 @@ public sealed class G1_PAVRO_LinkBomb2 : CountdownBomb
     protected override void Explode()
     {
         G1_PAVRO_Global.isBombOver = true;
-        G1_PAVRO_Global.showUiPrefab<G1_PAVRO_Gameover>("failPage", page => page.restartGameFun = Restart);
+        G1_PAVRO_Global.showUiPrefab<G1_PAVRO_Gameover>(
+            "failPage", page => page.restartGameFun = () => IRunningBoard.Current?.Retry());
         ZT_Tool.playEffect("bomb3");
         if (G1_PAVRO_Pool.getNd("baozha2") is { } blast)
         {
@@ -22,13 +23,5 @@ public sealed class G1_PAVRO_LinkBomb2 : CountdownBomb
             blast.GetBelow<Skeleton>()[0].Play("animation");
             QuorinSDKTimer.Once(BlastSeconds, () => blast.Active = false, blast);
         }
-    }
-
-    private static void Restart()
-    {
-        var board = IRunningBoard.Current;
-        board?.clearScene();
-        board?.showTopUI(false, 0.3f);
-        board?.restartGame();
     }
 }

@@ -14,6 +14,9 @@ public interface IRunningBoard
 
     void restartGame();
 
+    /// <summary>What the fail page's restart runs: takes the lost board and its bars away, and deals it again.</summary>
+    void Retry();
+
     /// <summary>Goes on with a lost board, with half its time added.</summary>
     void reviveGame();
 }

@@ -84,7 +84,8 @@ public sealed class G1_PAVRO_ClassicGame : BoardScene
     protected override void Furnish() => pieces.setDebris(stages.Count);
 
     [Scene(SceneNames.Classic)]
-    private static Node[] Build() => [ScreenCanvas().Hosting<G1_PAVRO_ClassicGame>(game => [.. game.View.Layers, game.tip.Panel]).Node];
+    private static Node[] Build() =>
+        [ScreenCanvas().Hosting<G1_PAVRO_ClassicGame>(game => [.. game.View.Layers, game.tip.Panel]).Node];
 
     private void BeginTourLevel(List<levelConfig> list)
     {

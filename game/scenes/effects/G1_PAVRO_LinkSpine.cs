@@ -58,10 +58,16 @@ public sealed class G1_PAVRO_LinkSpine : Component
     };
 
     [Template(BoardPool.Folder + "balloonAnima")]
-    private static Node BuildBalloon() => Themed("balloonAnima", ClearTheme.Balloon, Animated("anima", null, new AnimationClip("animation", ClipSeconds)
-        .Scale("picture", (0, 1), (0.4f, 1.4f)).Turn("picture", (0, 0), (0.5f, 10), (1.1f, -10), (1.7f, 8)).Fade("picture", (1.4f, 1), (ClipSeconds, 0))
-        .Eased(Ease.InSine).Move("picture", (0, 0, 0), (ClipSeconds, 40, 760)))
-        .With(Picture("picture", null, 100)).SkinnedFrom(BalloonAlbum));
+    private static Node BuildBalloon()
+    {
+        var rise = new AnimationClip("animation", ClipSeconds)
+            .Scale("picture", (0, 1), (0.4f, 1.4f))
+            .Turn("picture", (0, 0), (0.5f, 10), (1.1f, -10), (1.7f, 8))
+            .Fade("picture", (1.4f, 1), (ClipSeconds, 0))
+            .Eased(Ease.InSine).Move("picture", (0, 0, 0), (ClipSeconds, 40, 760));
+        var anima = Animated("anima", null, rise).With(Picture("picture", null, 100)).SkinnedFrom(BalloonAlbum);
+        return Themed("balloonAnima", ClearTheme.Balloon, anima);
+    }
 
     [Template(BoardPool.Folder + "cakeAnima")]
     private static Node BuildCandy() => Themed("cakeAnima", ClearTheme.Candy, Tossed(CandyClip, "🍬"));
@@ -72,22 +78,29 @@ public sealed class G1_PAVRO_LinkSpine : Component
     [Template(BoardPool.Folder + "carAnima")]
     private static Node BuildCar()
     {
-        var exhaust = new ParticleStyle(Plates.Glow) { Rate = 18, Speed = (10, 50), Size = (50, 80), EndScale = 1.8f, Trail = true };
+        var exhaust = new ParticleStyle(Plates.Glow) { Rate = 18, Speed = (10, 50), Size = (50, 80), EndScale = 2, Trail = true };
         var spine = new G1_PAVRO_LinkSpine { actionType = ClearTheme.Car };
-        return Group("carAnima", spine.carPartic = Emitter("carPartic", exhaust).Node, spine.car = Plate("car", null)).Carrying(spine);
+        (spine.carPartic, spine.car) = (Emitter("carPartic", exhaust).Node, Plate("car", null));
+        return Group("carAnima", spine.carPartic, spine.car).Carrying(spine);
     }
 
     private static Node Themed(string name, ClearTheme theme, Skeleton anima) =>
         Group(name, anima).Carrying(new G1_PAVRO_LinkSpine { actionType = theme, anima = anima });
 
-    /// <summary>A prize that is tossed up and falls away, to another side and distance for each picture.</summary>
-    private static Skeleton Tossed(string prefix, string emoji) => Animated("anima", null, [.. Enumerable.Range(1, MostPictures).Select(number =>
+    private static Skeleton Tossed(string prefix, string emoji) =>
+        Animated("anima", null, [.. Enumerable.Range(1, MostPictures).Select(number => Toss(prefix, number))])
+            .With(Picture("picture", Icons.Emoji(emoji), 90).With(Emitter("trail", Sparks.Trail)));
+
+    /// <summary>Up and away, to another side and distance for each picture.</summary>
+    private static AnimationClip Toss(string prefix, int number)
     {
         var drift = (number % 2 == 0 ? 1 : -1) * (40 + (4 * number));
         return new AnimationClip(prefix + number, 1.2f)
             .Move("picture", (0, 0, 0), (0.45f, drift / 2f, 170), (1.2f, drift, -120))
-            .Turn("picture", (0, 0), (1.2f, -3 * drift)).Scale("picture", (0, 0.8f), (0.45f, 1.3f)).Fade("picture", (0.8f, 1), (1.2f, 0));
-    })]).With(Picture("picture", Icons.Emoji(emoji), 90).With(Emitter("trail", Sparks.Trail)));
+            .Turn("picture", (0, 0), (1.2f, -3 * drift))
+            .Scale("picture", (0, 0.8f), (0.45f, 1.3f))
+            .Fade("picture", (0.8f, 1), (1.2f, 0));
+    }
 
     private void PlayOnce(string clip)
     {

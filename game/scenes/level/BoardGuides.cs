@@ -21,7 +21,8 @@ public sealed class BoardGuides
         this.board = board;
         timeGuideMask = Overlay("timeGuideMask", Shine("shine", 560), Caption(Text("Text", "time_guide", Theme.Body)).At(0, -220))
             .Bind(board, b => b.closeTimeGuide());
-        guideMask = Overlay("guideMask", Caption(Label("Text", Theme.Body)).AtBottom(0, 300)).Bind(board, b => b.closePropGuide()).Node;
+        guideMask = Overlay("guideMask", Caption(Label("Text", Theme.Body)).AtBottom(0, 370))
+            .Bind(board, b => b.closePropGuide()).Node;
     }
 
     public IHasNode[] Layers => [timeGuideMask, guideMask];
@@ -82,13 +83,15 @@ public sealed class BoardGuides
         closePropGuide();
     }
 
-    private static void showPropGuideDia(string type) => G1_PAVRO_Global.showUiPrefab<PropGuideDialog>("propGuideDia", dialog => dialog.Explain(type));
+    private static void showPropGuideDia(string type) =>
+        G1_PAVRO_Global.showUiPrefab<PropGuideDialog>("propGuideDia", dialog => dialog.Explain(type));
 
-    private static Button Overlay(string name, params IHasNode[] contents) => Wash(name, Theme.Night.WithAlpha(0.75f)).Hidden().With(contents)
-        .With(Text("tip", "guide_tap_to_continue", Theme.Light).Sized(600, 44).AtBottom(0, 200))
+    private static Button Overlay(string name, params IHasNode[] contents) => Wash(name, Theme.Night.WithAlpha(0.75f))
+        .Hidden().With(contents)
+        .With(Text("tip", "guide_tap_to_continue", Theme.Light).Sized(600, 44).AtBottom(0, 230))
         .Node.Add(new Button { PressedLook = false });
 
-    private static Image Caption(Label text) => Plate("desc", Plates.Panel, 600, 170).With(text.Stretched(40, 24, 40, 36));
+    private static Image Caption(Label text) => Plate("desc", Plates.Panel, 620, 200).With(text.Stretched(40, 24, 40, 36));
 
     private void ShowTimeGuide(Node box)
     {

@@ -120,7 +120,9 @@ public sealed class G1_PAVRO_Game : BoardScene
 
     [Scene(SceneNames.Level)]
     private static Node[] Build() =>
-        [ScreenCanvas().Hosting<G1_PAVRO_Game>(game => [.. game.View.Layers, .. game.Tutorial.Layers, .. game.Guides.Layers]).Node];
+    [
+        ScreenCanvas().Hosting<G1_PAVRO_Game>(game => [.. game.View.Layers, .. game.Tutorial.Layers, .. game.Guides.Layers]).Node,
+    ];
 
     private static void OpenWinPage() => G1_PAVRO_Global.showUiPrefab("winPage");
 

@@ -67,7 +67,8 @@ internal sealed class Hammers(BoardScene board)
 
         var hammer = board.Steps.Borrow("hammerAnima", layer, from).Require<Skeleton>();
         hammer.Reset();
-        hammer.Sequence().Then(hammer.MoveTo(place, FlightSeconds)).Call(() => hammer.Play("animation")).Wait(BlowSeconds).OnComplete(() =>
+        var blow = hammer.Sequence().Then(hammer.MoveTo(place, FlightSeconds)).Call(() => hammer.Play("animation"));
+        blow.Wait(BlowSeconds).OnComplete(() =>
         {
             board.Steps.Return(aim);
             board.Steps.Return(hammer.Node);

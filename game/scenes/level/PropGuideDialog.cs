@@ -42,7 +42,7 @@ public sealed class PropGuideDialog : G1_PAVRO_DiaBase
 
     private static Node HammerCast() => Group("hammer",
         Pill("line", 2 * Across, PathLines.Thickness, Theme.Green.Lighter(0.3f)).At(0, Down),
-        BoardArt.SampleTile("first", "🍓").At(-Across, Down).With(Picture("mark", Icons.Hammer, 54).At(30, -25)),
+        BoardArt.SampleTile("first", "🍓").At(-Across, Down).With(BoardArt.HammerMark("mark")),
         BoardArt.SampleTile("second", "🍓").At(Across, Down),
         BoardArt.SampleTile("left", "🍇").At(-Across, -Down),
         BoardArt.SampleTile("between", "🍋").At(0, -Down),
@@ -76,13 +76,15 @@ public sealed class PropGuideDialog : G1_PAVRO_DiaBase
         BoardArt.SampleTile("tile", "🍓").At(0, -30).With(
             Plate("rim", Plates.Rim(19, 5)).Tinted(Theme.Red).Stretched(),
             Picture("mark", Icons.Bomb, 54).At(30, -26)))
-        .With(Enumerable.Range(1, 3).Select(count => Label($"count{count}", Theme.Title.Sized(76).Outlined(Theme.Red), $"{count}").At(0, 90)))
+        .With(Enumerable.Range(1, 3).Select(count =>
+            Label($"count{count}", Theme.Title.Sized(76).Outlined(Theme.Red), $"{count}").At(0, 90)))
         .Faded(0);
 
     private static AnimationClip BombAct()
     {
         const float Beat = 0.7f, Blast = 3 * Beat;
-        var clip = new AnimationClip(BombClip, Blast + 0.7f).Fade("bomb", (0, 1)).Event(Blast, BlastEvent).Event(Blast + 0.6f, FailEvent)
+        var clip = new AnimationClip(BombClip, Blast + 0.7f).Fade("bomb", (0, 1)).Event(Blast, BlastEvent)
+            .Event(Blast + 0.6f, FailEvent)
             .Scale("bomb/tile/mark", (0, 1), (0.35f, 1.3f), (Beat, 1), (1.05f, 1.45f), (2 * Beat, 1), (Blast, 1.9f))
             .Scale("bomb/tile", (Blast, 1), (Blast + 0.1f, 0));
         for (var count = 1; count <= 3; count++)
@@ -95,10 +97,12 @@ public sealed class PropGuideDialog : G1_PAVRO_DiaBase
         return clip;
     }
 
-    private static Label Verdict(string language, string text) => Label(language, Theme.Title.Sized(64).Outlined(Theme.Red), text).Faded(0);
+    private static Label Verdict(string language, string text) =>
+        Label(language, Theme.Title.Sized(64).Outlined(Theme.Red), text).Faded(0);
 
     private static AnimationClip Stamp(string language) =>
-        new AnimationClip(language, 0.3f).Fade(language, (0, 0), (0.1f, 1)).Eased(Ease.OutBack).Scale(language, (0, 1.8f), (0.3f, 1));
+        new AnimationClip(language, 0.3f).Fade(language, (0, 0), (0.1f, 1)).Eased(Ease.OutBack)
+            .Scale(language, (0, 1.8f), (0.3f, 1));
 
     private void OnEvent(string name)
     {

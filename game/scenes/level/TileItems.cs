@@ -61,7 +61,8 @@ public sealed class TileItems
     {
         if (curProp.Contains((int)TileItem.Hammer))
         {
-            board.Tiles.OnBoard.FindAll(tile => IsFrozen(tile) && (force || list.Exists(cell => G1_PAVRO_Link.checkAdjoin(cell, tile.Cell))))
+            board.Tiles.OnBoard
+                .FindAll(tile => IsFrozen(tile) && (force || list.Exists(cell => G1_PAVRO_Link.checkAdjoin(cell, tile.Cell))))
                 .ForEach(Thaw);
         }
     }
@@ -80,13 +81,14 @@ public sealed class TileItems
                 hammers.hammerClearOne(tile);
                 break;
             case TileItem.Coin:
-                Fly("gold", board.Node, tile, coinBox, () => (addCoinLab.Text, coinBox.Active) = ($"+{G1_PAVRO_Global.propCoinAward}", true));
+                Fly("gold", board.Node, tile, coinBox, ShowCoins);
                 break;
             case TileItem.AddTime:
                 AddTime();
                 break;
             case TileItem.FreezeTime:
-                Fly("binkuai_tuowei", board.View.stage, tile, board.View.topUI.timeLab.Node, () => TimeBox["frozen"].Active = true);
+                Fly("binkuai_tuowei", board.View.stage, tile, board.View.topUI.timeLab.Node,
+                    () => TimeBox["frozen"].Active = true);
                 board.Clock.Freeze(FrozenSeconds);
                 break;
             case TileItem.Soil:
@@ -111,7 +113,8 @@ public sealed class TileItems
         _ => throw new ArgumentOutOfRangeException(nameof(type)),
     };
 
-    private bool IsFrozen(G1_PAVRO_LinkItem tile) => tile.propNd?.Name == Ice && board.Tiles.CellOf(tile).levelModeProp != TileItem.None;
+    private bool IsFrozen(G1_PAVRO_LinkItem tile) =>
+        tile.propNd?.Name == Ice && board.Tiles.CellOf(tile).levelModeProp != TileItem.None;
 
     private void setBomb()
     {
@@ -139,6 +142,8 @@ public sealed class TileItems
         ice.Queue("animation_1");
         board.Steps.After(ThawSeconds, () => BoardTiles.Detach(tile));
     }
+
+    private void ShowCoins() => (addCoinLab.Text, coinBox.Active) = ($"+{G1_PAVRO_Global.propCoinAward}", true);
 
     private void AddTime()
     {

@@ -1,6 +1,6 @@
 namespace Pavro.Game;
 
-/// <summary>Level 1, where the player is led from pair to pair, and the red paths that the first levels draw for a wrong pair.</summary>
+/// <summary>Leads the player through level 1, and draws the first levels' red paths for a wrong pair.</summary>
 public sealed class Tutorial(BoardScene board)
 {
     private const int Side = 5;
@@ -43,7 +43,8 @@ public sealed class Tutorial(BoardScene board)
 
     public IHasNode[] Layers => [rule, figer];
 
-    public static LinkGrid Deal() => LinkGrid.FromCodes(Side, Side, Array.ConvertAll(level1Stage, code => code == 0 ? linkData.EmptyCode : code));
+    public static LinkGrid Deal() =>
+        LinkGrid.FromCodes(Side, Side, Array.ConvertAll(level1Stage, code => code == 0 ? linkData.EmptyCode : code));
 
     public void Clear()
     {

@@ -5,7 +5,6 @@ public sealed class BoardClock(BoardScene board)
 {
     private const int WarningSeconds = 10;
     private const int NotFrozen = -1;
-    private const float BarSlideSeconds = 0.3f;
 
     private int totalTime;
     private int frozenTime = NotFrozen;
@@ -48,7 +47,7 @@ public sealed class BoardClock(BoardScene board)
         {
             (HasRunOut, G1_PAVRO_Global.isPause) = (true, true);
             Log.Info("时间到！！");
-            G1_PAVRO_Global.showUiPrefab<G1_PAVRO_Gameover>("failPage", page => page.restartGameFun = Retry);
+            G1_PAVRO_Global.showUiPrefab<G1_PAVRO_Gameover>("failPage", page => page.restartGameFun = board.Retry);
         }
     }
 
@@ -67,11 +66,5 @@ public sealed class BoardClock(BoardScene board)
         }
 
         return frozenTime != NotFrozen;
-    }
-
-    private void Retry()
-    {
-        board.showTopUI(false, BarSlideSeconds);
-        board.restartGame();
     }
 }

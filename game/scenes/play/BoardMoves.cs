@@ -120,7 +120,8 @@ public abstract class BoardMoves(BoardScene board)
             return false;
         }
 
-        slide = board.Steps.Sequence().Then(board.TweenValue(0, 1, seconds, share => Place(trips, share)).Ease(ease)).OnComplete(EndMove);
+        slide = board.Steps.Sequence().Then(board.TweenValue(0, 1, seconds, share => Place(trips, share)).Ease(ease))
+            .OnComplete(EndMove);
         return trips.Exists(trip => trip.Distance > Stir);
     }
 

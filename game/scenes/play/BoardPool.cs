@@ -9,9 +9,10 @@ internal static class BoardPool
 
     public static IReadOnlyList<string> SharedTemplates { get; } =
     [
-        "linkItem", "flyStar", "drawLine", "xiaochu", "xinxin", "streak", "baozha2", "flyBomb", "carAnima", "jewelAnima", "cakeAnima",
-        "balloonAnima", "butterfly", "pathErrPoint", "binkuai_tuowei", "linkAddCoin", "propSoil", "propSoilLogo", "propFrozenTime",
-        "propAddTime", "linkFrozen", "linkBomb2", "comboText", "aimLogo", "hammerAnima", "hammerBlast", "linkHammer",
+        "linkItem", "flyStar", "drawLine", "xiaochu", "xinxin", "streak", "baozha2", "flyBomb", "carAnima", "jewelAnima",
+        "cakeAnima", "balloonAnima", "butterfly", "pathErrPoint", "binkuai_tuowei", "linkAddCoin", "propSoil", "propSoilLogo",
+        "propFrozenTime", "propAddTime", "linkFrozen", "linkBomb2", "comboText", "aimLogo", "hammerAnima", "hammerBlast",
+        "linkHammer",
     ];
 
     public static void loadPreList(IEnumerable<string> templates, Action done)

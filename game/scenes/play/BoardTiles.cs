@@ -99,7 +99,8 @@ public sealed class BoardTiles(BoardScene board)
     /// <summary>Hides the tiles and their items without clearing them.</summary>
     public void TakeAway() => OnBoard.ForEach(TakeAway);
 
-    private GridPoint getIndexById(int id) => linkConfig.Interior.First(point => linkConfig[point] is { valid: true } cell && cell.id == id);
+    private GridPoint getIndexById(int id) =>
+        linkConfig.Interior.First(point => linkConfig[point] is { valid: true } cell && cell.id == id);
 
     private void TakeAway(G1_PAVRO_LinkItem tile)
     {

@@ -62,7 +62,9 @@ public sealed class PathLines(BoardScene board)
         var start = level
             ? Vector2.Min(from, to) - new Vector2(Thickness / 2, 0)
             : Vector2.Max(from, to) + new Vector2(0, Thickness / 2);
-        var piece = autoHide ? BoardPool.Flash("drawLine", lineWrap, start, LinkSeconds) : BoardPool.Take("drawLine", lineWrap, start);
+        var piece = autoHide
+            ? BoardPool.Flash("drawLine", lineWrap, start, LinkSeconds)
+            : BoardPool.Take("drawLine", lineWrap, start);
         piece.Name = autoHide ? piece.Name : LastingPiece;
         piece.Sized(Vector2.Distance(from, to) + Thickness, Thickness).Turned(level ? 0 : -90);
         piece.Require<Image>().Color = isErr ? new Color(1, 0, 0) : new Color(0, 1, 0);

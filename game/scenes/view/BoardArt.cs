@@ -25,7 +25,8 @@ internal static class BoardArt
     public static Sprite Soil => Slab(Color.Hex(0xb9834f), Color.Hex(0x8d5a2e), Theme.Ink);
 
     /// <summary>A white ring.</summary>
-    public static Sprite Ring => Once("ring", () => Sprite.Paint(128, 128, canvas => canvas.Disc(64, 64, 58, Stroke(Color.White, 9))));
+    public static Sprite Ring =>
+        Once("ring", () => Sprite.Paint(128, 128, canvas => canvas.Disc(64, 64, 58, Stroke(Color.White, 9))));
 
     /// <summary>White at the rim and clear within.</summary>
     public static Sprite Vignette => Once("vignette", () => Sprite.Paint(260, 260, canvas =>
@@ -39,13 +40,18 @@ internal static class BoardArt
     public static Image SampleTile(string name, string emoji) =>
         Plate(name, Tile, TileSize, TileSize).With(Picture("icon", Icons.Emoji(emoji), 70).At(0, FaceLift));
 
+    /// <summary>The sign of a hammer at a tile's corner.</summary>
+    public static Image HammerMark(string name) =>
+        Badge(name, Picture("icon", Icons.Hammer, 0).Scaled(1.3f), 48, Theme.Gold).At(30, -25);
+
     // One unsliced picture with its shadow, since a board draws a hundred of them.
-    private static Sprite Slab(Color top, Color bottom, Color lip) => Once(("slab", top, bottom, lip), () => Sprite.Paint(TileSize, TileSize, canvas =>
-    {
-        const float Face = TileSize - Lip;
-        canvas.Box(1, 3, TileSize - 2, TileSize - 1, Corner, Blurred(Theme.Night.WithAlpha(0.35f), 1.2f));
-        canvas.Box(0, 2, TileSize, TileSize - 2, Corner, Flat(lip));
-        canvas.Box(0, 0, TileSize, Face, Corner, Vertical(0, Face, top, bottom));
-        canvas.Box(1, 1, TileSize - 2, Face - 2, Corner - 1, Stroke(Color.White.WithAlpha(0.55f), 1.5f));
-    }, bleed: 4));
+    private static Sprite Slab(Color top, Color bottom, Color lip) =>
+        Once(("slab", top, bottom, lip), () => Sprite.Paint(TileSize, TileSize, canvas =>
+        {
+            const float Face = TileSize - Lip;
+            canvas.Box(1, 3, TileSize - 2, TileSize - 1, Corner, Blurred(Theme.Night.WithAlpha(0.35f), 1.2f));
+            canvas.Box(0, 2, TileSize, TileSize - 2, Corner, Flat(lip));
+            canvas.Box(0, 0, TileSize, Face, Corner, Vertical(0, Face, top, bottom));
+            canvas.Box(1, 1, TileSize - 2, Face - 2, Corner - 1, Stroke(Color.White.WithAlpha(0.55f), 1.5f));
+        }, bleed: 4));
 }

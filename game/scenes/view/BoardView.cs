@@ -16,10 +16,11 @@ public sealed class BoardView
     private const float ButtonOverhang = 50;
 
     private readonly BoardScene board;
-    private readonly Image gameBg = Plate("gameBg", Plates.Gradient(Theme.Blue.Lighter(0.2f), Theme.Green.Lighter(0.2f))).Stretched();
+    private readonly Image gameBg = Plate("gameBg", Plates.Gradient(Theme.Blue, Theme.Green)).Stretched();
     private readonly Node darkBg = Wash("darkBg", Theme.Night.WithAlpha(0.8f)).Faded(0).Node;
-    private readonly Node stageBg = Plate("stageBg", Plates.Rounded(24)).Tinted(Theme.Shade).Node;
-    private readonly Node errMask = Plate("errMask", BoardArt.Vignette).Tinted(Theme.Red).Stretched().Hidden().Node;
+    private readonly Node stageBg = Plate("stageBg", Plates.Rounded(24)).Tinted(Color.Hex(0x17307f, 0.55f)).Node;
+    private readonly Node errMask =
+        Plate("errMask", BoardArt.Vignette).Tinted(Theme.Red.WithAlpha(0.8f)).Stretched().Hidden().Node;
     private readonly Node upsetMask = BuildShuffleBanner();
 
     /// <summary>The pause dialog raises it on the way home.</summary>
@@ -123,7 +124,8 @@ public sealed class BoardView
     public void AnnounceShuffle()
     {
         upsetMask.Faded(0).Active = true;
-        upsetMask.Sequence().Then(upsetMask.FadeTo(1, 0.2f)).Wait(0.6f).Then(upsetMask.FadeTo(0, 0.1f)).OnComplete(() => upsetMask.Hidden());
+        upsetMask.Sequence().Then(upsetMask.FadeTo(1, 0.2f)).Wait(0.6f).Then(upsetMask.FadeTo(0, 0.1f))
+            .OnComplete(() => upsetMask.Hidden());
     }
 
     private static void Slide(Node bar, float y, float seconds)
@@ -134,6 +136,6 @@ public sealed class BoardView
 
     private static Node BuildShuffleBanner() => Plate("upsetMask", BoardArt.Bar, 560, 130).Hidden().With(
         Animated("swirl", "turn", new AnimationClip("turn", 0.9f).Eased(Ease.Linear).Turn("icon", (0, 0), (0.9f, -360)))
-            .At(-205, 0).With(Picture("icon", Icons.Shuffle, 86)),
+            .At(-205, 0).With(Pill("disc", 100, 100, Theme.Butter), Picture("icon", Icons.Shuffle, 80)),
         Text("Text", "board_shuffling", Theme.Light.Sized(38).Wrapped()).Stretched(140, 12, 24, 12)).Node;
 }

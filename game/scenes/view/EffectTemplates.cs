@@ -30,7 +30,8 @@ internal static class EffectTemplates
     private static Node BuildStar() => Picture("flyStar", Icons.Star, 52).Node;
 
     [Template(Folder + "xinxin")]
-    private static Node BuildSparkle() => Group("xinxin", Emitter("glints", Sparks.Burst with { Burst = 6, Speed = (90, 220), Size = (14, 28) }));
+    private static Node BuildSparkle() =>
+        Group("xinxin", Emitter("glints", Sparks.Burst with { Burst = 6, Speed = (90, 220), Size = (14, 28) }));
 
     [Template(Folder + "xiaochu")]
     private static Node BuildClearBurst() => Emitter("xiaochu", Chips).With(
@@ -40,29 +41,33 @@ internal static class EffectTemplates
 
     [Template(Folder + "hammerBlast")]
     private static Node BuildSmash() => Group("hammerBlast",
-        Emitter("shards", Chips with { Colors = [Color.White, Theme.Cream, Theme.Sand], Burst = 14, Life = (0.35f, 0.6f), Size = (20, 36) }),
+        Emitter("shards", Chips with { Colors = [Color.White, Theme.Sand], Burst = 14, Life = (0.35f, 0.6f), Size = (20, 36) }),
         Emitter("bang", Pulse(Icons.Emoji("💥"), Color.White, 100, 1.7f)));
 
     [Template(Folder + "flyBomb")]
-    private static Node BuildThrownBomb() => Picture("flyBomb", Icons.Bomb, 68).With(Emitter("fuse", Sparks.Trail).At(24, 26)).Node;
+    private static Node BuildThrownBomb() =>
+        Picture("flyBomb", Icons.Bomb, 68).With(Emitter("fuse", Sparks.Trail).At(24, 26)).Node;
 
     [Template(Folder + "baozha2")]
     internal static Node BuildExplosion() => Animated("baozha2", null, new AnimationClip("animation", 0.7f).Eased(Ease.OutCubic)
         .Scale("fire", (0, 0.3f), (0.3f, 1.3f)).Fade("fire", (0, 1), (0.15f, 1), (0.6f, 0))
         .Scale("wave", (0, 0.3f), (0.55f, 1.6f)).Fade("wave", (0, 1), (0.55f, 0))
-        .Scale("bang", (0, 0.2f), (0.18f, 1.15f), (0.7f, 1.3f)).Turn("bang", (0, -20), (0.7f, 10)).Fade("bang", (0, 1), (0.35f, 1), (0.7f, 0)))
+        .Scale("bang", (0, 0.2f), (0.18f, 1.15f), (0.7f, 1.3f)).Turn("bang", (0, -20), (0.7f, 10))
+        .Fade("bang", (0, 1), (0.35f, 1), (0.7f, 0)))
         .With(
             Picture("fire", Plates.Glow, 240).Tinted(Theme.Orange).Faded(0),
             Picture("wave", Ring, 150).Tinted(Theme.Butter).Faded(0),
             Picture("bang", Icons.Emoji("💥"), 140).Faded(0)).Node;
 
     [Template(Folder + "aimLogo")]
-    private static Node BuildAim() => Picture("aimLogo", Icons.Sign("M32 9 A23 23 0 1 0 32.1 9 M32 2 V18 M32 46 V62 M2 32 H18 M46 32 H62", 5), 92)
-        .Tinted(Theme.Red).Node;
+    private static Node BuildAim() =>
+        Picture("aimLogo", Icons.Sign("M32 9 A23 23 0 1 0 32.1 9 M32 2 V18 M32 46 V62 M2 32 H18 M46 32 H62", 5), 92)
+            .Tinted(Theme.Red).Node;
 
     [Template(Folder + "hammerAnima")]
-    private static Node BuildFlyingHammer() => Animated("hammerAnima", null, Strike(new AnimationClip("animation", 0.3f), "hammer", 0))
-        .With(SwungHammer("hammer")).Node;
+    private static Node BuildFlyingHammer() =>
+        Animated("hammerAnima", null, Strike(new AnimationClip("animation", 0.3f), "hammer", 0))
+            .With(SwungHammer("hammer")).Node;
 
     [Template(Folder + "binkuai_tuowei")]
     private static Node BuildIceTrail() => Picture("binkuai_tuowei", Icons.Emoji("🧊"), 60)

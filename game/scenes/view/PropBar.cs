@@ -10,7 +10,8 @@ public sealed class PropBar
     private const float SparkleSeconds = 1;
 
     private readonly Node wrap;
-    private readonly Particles[] propPartic = [.. G1_PAVRO_Global.propKey.Select(_ => Emitter("glints", Sparks.Burst with { Burst = 18 }))];
+    private readonly Particles[] propPartic =
+        [.. G1_PAVRO_Global.propKey.Select(_ => Emitter("glints", Sparks.Burst with { Burst = 18 }))];
     private readonly Node[] darkSwitch = [Picture("off", Icons.Emoji("🌙"), 42).Node, Picture("on", Icons.Emoji("☀"), 46).Node];
 
     public PropBar(BoardScene board)
@@ -19,7 +20,8 @@ public sealed class PropBar
         Node = Group("bottom").Sized(720, G1_PAVRO_Global.bannerH + 100).Pivoted(0.5f, 0).With(
             Plate("plate", BoardArt.Bar).Stretched(bottom: -60),
             wrap.AtBottom(0, ButtonHeight),
-            Pill("dark", 64, 64, Theme.Night.WithAlpha(0.4f)).AtBottom(314, ButtonHeight).With(darkSwitch).OnTap(board, b => b.darkClick(true)));
+            Pill("dark", 64, 64, Theme.Night.WithAlpha(0.4f)).AtBottom(314, ButtonHeight).With(darkSwitch)
+                .OnTap(board, b => b.darkClick(true)));
     }
 
     public Node Node { get; }
@@ -61,9 +63,10 @@ public sealed class PropBar
     }
 
     private Button BuildButton(BoardScene board, string key, int index) =>
-        IconButton(key, RewardPicture(key), Theme.Butter, 112, board, b => b.propClickCall(index)).At((index - 1.5f) * ButtonSpacing, 0).With(
-            Counter("coin", Icons.Coin, Label("Text", Theme.Light.Sized(26)), 104, 34).Tinted(Theme.Night).At(2, -62),
-            Badge("num", Label("Text", Theme.Light.Sized(24)), 48).At(46, 50),
-            Badge("add", Picture("plus", Icons.Plus, 0), 42, Theme.Green).At(46, 50),
-            Group("partic", propPartic[index]).Hidden());
+        IconButton(key, RewardPicture(key), Theme.Butter, 112, board, b => b.propClickCall(index))
+            .At((index - 1.5f) * ButtonSpacing, 0).With(
+                Counter("coin", Icons.Coin, Label("Text", Theme.Light.Sized(26)), 104, 34).Tinted(Theme.Night).At(2, -62),
+                Badge("num", Label("Text", Theme.Light.Sized(24)), 48).At(46, 50),
+                Badge("add", Picture("plus", Icons.Plus, 0), 42, Theme.Green).At(46, 50),
+                Group("partic", propPartic[index]).Hidden());
 }

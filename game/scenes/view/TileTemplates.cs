@@ -22,8 +22,7 @@ internal static class TileTemplates
     // The hammer's idle motion plays about the middle of the tile, while the item itself sits at its corner.
     [Template(Folder + "linkHammer")]
     private static Node BuildHammer() => Group("linkHammer",
-        Group("middle", Picture("hammer", Icons.Hammer, 54).At(30, -25).Moving(G1_PAVRO_ActionType.propHammer))
-            .At(-Hammers.Corner.X, -Hammers.Corner.Y));
+        Group("middle", HammerMark("hammer").Moving(G1_PAVRO_ActionType.propHammer)).At(-Hammers.Corner.X, -Hammers.Corner.Y));
 
     [Template(Folder + "linkBomb2")]
     private static Node BuildBomb() => Group("linkBomb2").Hosting<G1_PAVRO_LinkBomb2>(item =>
@@ -49,7 +48,8 @@ internal static class TileTemplates
     private static Node BuildIce() => Group("linkFrozen", Animated("anima", null,
         new AnimationClip("animation_1", 0.1f).Fade("ice", (0, 0.65f)),
         new AnimationClip("animation_2", 0.5f)
-            .Turn("ice", (0, 0), (0.06f, 6), (0.14f, -6), (0.22f, 0)).Scale("ice", (0.2f, 1), (0.5f, 1.4f)).Fade("ice", (0.2f, 0.65f), (0.5f, 0)))
+            .Turn("ice", (0, 0), (0.06f, 6), (0.14f, -6), (0.22f, 0)).Scale("ice", (0.2f, 1), (0.5f, 1.4f))
+            .Fade("ice", (0.2f, 0.65f), (0.5f, 0)))
         .With(Cover("ice", Ice).Faded(0.65f).With(Picture("flake", Icons.Emoji("❄"), 40).At(26, 26))));
 
     [Template(Folder + "propAddTime")]
@@ -66,18 +66,20 @@ internal static class TileTemplates
 
     [Template(Folder + "linkDebris")]
     private static Node BuildPiece() => Group("linkDebris",
-        Badge("piece", Picture("icon", Icons.Piece, 0), 46, Theme.Purple).At(28, -24).Moving(G1_PAVRO_ActionType.classicLinkDebris),
+        Badge("piece", Picture("icon", Icons.Piece, 0), 46, Theme.Purple).At(28, -24)
+            .Moving(G1_PAVRO_ActionType.classicLinkDebris),
         Label("Text", Theme.Caption.Sized(38), "+1").At(-18, -22).Hidden());
 
     private static Image Cover(string name, Sprite slab) => Plate(name, slab, TileSize, TileSize);
 
-    private static Node Token(string name, Sprite icon, Color color) => Group(name, Badge("token", Picture("icon", icon, 0), 44, color).At(28, -24));
+    private static Node Token(string name, Sprite icon, Color color) =>
+        Group(name, Badge("token", Picture("icon", icon, 0), 44, color).At(28, -24));
 
     private static IHasNode[] BombParts(CountdownBomb item, Node bomb) =>
     [
         item.redLine = Plate("redLine", Plates.Rim(19, 5), TileSize + 2, TileSize + 2).Tinted(Theme.Red).Node,
         Bar("pro", item.bar = BarFill("bar", Theme.Red), 70, 15).Tinted(Theme.Navy).At(-8, -38),
         bomb.At(30, -28).With(
-            item.partic = Emitter("partic", Sparks.Trail with { Rate = 16, Size = (10, 18), Speed = (20, 60), Trail = false }).At(14, 15).Node),
+            item.partic = Emitter("partic", Sparks.Trail with { Rate = 16, Size = (10, 18), Speed = (20, 60) }).At(14, 15).Node),
     ];
 }

@@ -5,6 +5,8 @@ public sealed class TopBar
 {
     private const float Height = 150;
 
+    private static readonly Color Well = Theme.Navy.Darker(0.3f);
+
     public TopBar(BoardScene board)
     {
         TimeBox = BuildTimeBox().At(6, 0);
@@ -12,7 +14,7 @@ public sealed class TopBar
             Plate("plate", BoardArt.Bar).Stretched(top: -60, bottom: 16),
             IconButton("pause", Icons.Pause, Theme.Blue, 80, board, b => b.pauseClick()).At(-300, 8),
             Group("level", LevelCaption.Sized(100, 28).At(0, 30), levelLab.At(0, -12)).At(-198, 8),
-            Bar("pro", proNd.With(stars.Select(Marker)), 270, 30).Tinted(Theme.Night.WithAlpha(0.5f)).At(8, -20),
+            Bar("pro", proNd.With(stars.Select(Marker)), 270, 30).Tinted(Well).At(8, -20),
             Group("box", TimeBox).At(262, 8));
     }
 
@@ -39,9 +41,10 @@ public sealed class TopBar
         return Group($"marker{index + 1}", dull, star);
     }
 
-    private Node BuildTimeBox() => Pill("time", 156, 54, Theme.Night.WithAlpha(0.5f)).With(
-        Pill("frozen", 156, 54, Theme.Blue).Hidden().With(Picture("flake", Icons.Emoji("❄"), 40).At(66, 24)),
+    private Node BuildTimeBox() => Pill("time", 156, 54, Well).With(
+        Pill("frozen", 156, 54, Theme.Blue).Hidden().With(Picture("flake", Icons.Emoji("❄"), 40).At(62, 26)),
         Picture("Image", Icons.Clock, 66).At(-62, 2),
         timeLab.Stretched(left: 50, right: 12),
-        Label("add", Theme.Caption.Sized(34).Outlined(Theme.Green.Darker(0.3f)), $"+{TileItems.AddedSeconds}").At(20, -48).Hidden()).Node;
+        Label("add", Theme.Caption.Sized(34).Outlined(Theme.Green.Darker(0.3f)), $"+{TileItems.AddedSeconds}")
+            .At(20, -48).Hidden()).Node;
 }

@@ -34,10 +34,13 @@ public sealed class WinBanner : Component
     [Template("G1_PAVRO/prefab/winAnimaText")]
     private static Node Build() => Layer("winAnimaText").Hosting<WinBanner>(banner =>
     [
-        Group("partic", Firework(-210, 330), Firework(200, 290), Firework(-170, -170), Firework(220, -120), Firework(0, 400), Firework(10, -260)),
+        Group("partic",
+            Firework(-210, 330), Firework(200, 290), Firework(-170, -170),
+            Firework(220, -120), Firework(0, 400), Firework(10, -260)),
         Animated("cheer", "cheer", Cheer()).At(0, 70).With(
             Shine("shine", 760),
-            Plate("ribbon", Plates.Raised(Theme.Orange, 44), 540, 150).With(Text("Text", "board_cleared", Theme.Title.Sized(80)).OnFace()),
+            Plate("ribbon", Plates.Raised(Theme.Orange, 44), 540, 150)
+                .With(Text("Text", "board_cleared", Theme.Title.Sized(80)).OnFace()),
             Picture("popper", Icons.Emoji("🎉"), 170).At(0, 170)),
         Emitter("confetti", Sparks.Confetti),
         TextButton("skip", "btn_skip", Theme.Blue, banner, b => b.skipClick()).Sized(240, 92).AtBottom(0, 270),
