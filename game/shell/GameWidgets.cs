@@ -45,7 +45,8 @@ public static class GameWidgets
         if (plus)
         {
             figure.Stretched(left: 56, right: 44);
-            counter.addBtn = IconButton("add", Icons.Plus, Theme.Green, 52, counter, c => c.addClickCall()).Anchored(1, 0.5f).At(-14, 0).Node;
+            counter.addBtn = IconButton("add", Icons.Plus, Theme.Green, 52, counter, c => c.addClickCall()).Anchored(1, 0.5f)
+                .At(-14, 0).Node;
             counter.With(counter.addBtn);
         }
 

@@ -142,7 +142,8 @@ public static class ZT_Tool
 
     public static void setActive(IHasNode part, bool active) => part.Node.Active = active;
 
-    public static List<Node> getChildsByName(Node parent, string text) => [.. parent.Children.Where(child => child.Name.Contains(text))];
+    public static List<Node> getChildsByName(Node parent, string text) =>
+        [.. parent.Children.Where(child => child.Name.Contains(text))];
 
     /// <summary>Greys a node and switches off the buttons in it, or undoes that.</summary>
     public static void darkUI(IHasNode part, bool dark)
@@ -180,11 +181,13 @@ public static class ZT_Tool
         return sprite;
     }
 
-    public static bool GetBool(string key, bool defaultValue, bool addPrefix = false) => G1_PAVRO_Global.GetBool(key, defaultValue, addPrefix);
+    public static bool GetBool(string key, bool defaultValue, bool addPrefix = false) =>
+        G1_PAVRO_Global.GetBool(key, defaultValue, addPrefix);
 
     public static void SetBool(string key, bool value, bool addPrefix = false) => G1_PAVRO_Global.SetBool(key, value, addPrefix);
 
-    public static string GetString(string key, string defaultValue = "") => Prefs.GetString(key) is not "" and var text ? text : defaultValue;
+    public static string GetString(string key, string defaultValue = "") =>
+        Prefs.GetString(key) is not "" and var text ? text : defaultValue;
 
     public static void SetString(string key, string value) => Prefs.SetString(key, value);
 

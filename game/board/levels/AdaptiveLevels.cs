@@ -19,7 +19,8 @@ internal static class AdaptiveLevels
     private static readonly int[][] MoveSets = [[1, 2, 3, 4], [1, 2], [3, 4], [4], [3], [2], [1]];
 
     /// <summary>Each item with the level and the difficulty that it must be above.</summary>
-    private static readonly (int Item, int Level, int Difficulty)[] Items = [(2, 10, 5), (4, 20, 7), (3, 30, 7), (5, 40, 7), (6, 50, 7)];
+    private static readonly (int Item, int Level, int Difficulty)[] Items =
+        [(2, 10, 5), (4, 20, 7), (3, 30, 7), (5, 40, 7), (6, 50, 7)];
 
     private static int Level => G1_PAVRO_Global.curLevel;
 

@@ -69,7 +69,8 @@ internal static class ClassicFiles
     }
 
     private static List<int> CellsOf(ClassicLevelItem record) =>
-        [.. record.maps.Split(',').Where(token => token is "0" or "1").Select(token => token == "1" ? levelConfig.Tile : levelConfig.Hole)];
+        [.. record.maps.Split(',').Where(token => token is "0" or "1")
+            .Select(token => token == "1" ? levelConfig.Tile : levelConfig.Hole)];
 
     private static levelConfig Configure(ClassicLevelItem record, bool moves)
     {

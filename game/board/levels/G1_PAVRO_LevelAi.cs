@@ -24,11 +24,13 @@ public static class G1_PAVRO_LevelAi
     public static void getClassicLevelConfig(int level, bool isMove, Action<List<levelConfig>>? finish) =>
         finish?.Invoke(ClassicFiles.Load(level, isMove));
 
-    public static void getLevelFileList(IEnumerable<string> arr, Action<List<ClassicLevelItem>> finish) => finish(ClassicFiles.ReadStages(arr));
+    public static void getLevelFileList(IEnumerable<string> arr, Action<List<ClassicLevelItem>> finish) =>
+        finish(ClassicFiles.ReadStages(arr));
 
     /// <summary>The classic levels of a new tour: one drawn from each rising block of four.</summary>
     public static List<int> getTourRamLevel() =>
-        [.. Enumerable.Range(0, TourLength).Select(step => 1 + (step * LevelsPerTourStep)).Select(first => getRamBetween(first, first + LevelsPerTourStep))];
+        [.. Enumerable.Range(0, TourLength).Select(step => 1 + (step * LevelsPerTourStep))
+            .Select(first => getRamBetween(first, first + LevelsPerTourStep))];
 
     public static int getClassicLevelNum() => Math.Max(1, ((Saved.Int(localKey.CLASSIC_LEVEL, 1) % 601) + 1) / 2);
 

@@ -48,7 +48,9 @@ internal static class LevelFiles
     public static int Fold(int level)
     {
         var rest = level % LastLevel;
-        return level <= LastLevel ? level : rest + FirstReplayed <= LastLevel ? rest + FirstReplayed : rest + (2 * FirstReplayed) - LastLevel;
+        return level <= LastLevel ? level
+            : rest + FirstReplayed <= LastLevel ? rest + FirstReplayed
+            : rest + (2 * FirstReplayed) - LastLevel;
     }
 
     public static levelConfig Load(int playerLevel)
@@ -92,5 +94,6 @@ internal static class LevelFiles
 
     /// <summary>Whether the cells fill the board and hold whole pairs.</summary>
     public static bool IsPlayable(List<int> cells, int across, int down) =>
-        across > 0 && cells.Count == across * down && cells.Count(cell => cell != levelConfig.Hole) is > 0 and var tiles && tiles % 2 == 0;
+        across > 0 && cells.Count == across * down && cells.Count(cell => cell != levelConfig.Hole) is > 0 and var tiles
+            && tiles % 2 == 0;
 }

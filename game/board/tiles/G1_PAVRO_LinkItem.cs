@@ -36,7 +36,8 @@ public sealed class G1_PAVRO_LinkItem : Component
 
     public void setImage()
     {
-        if (G1_PAVRO_AlbumMgr.useAlbumPathList?.ElementAtOrDefault(code) is { } entry && entry.Split('/') is [_, var bundle, var picture]
+        if (G1_PAVRO_AlbumMgr.useAlbumPathList?.ElementAtOrDefault(code) is { } entry
+            && entry.Split('/') is [_, var bundle, var picture]
             && G1_PAVRO_AlbumMgr.LoadAlbumByAbCache<Sprite>(picture, bundle) is { } sprite)
         {
             (realImgSrc, icon.Sprite) = (entry, sprite);

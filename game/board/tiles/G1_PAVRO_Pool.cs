@@ -30,7 +30,9 @@ public static class G1_PAVRO_Pool
         }
     }
 
-    /// <summary>A showing node of the template: a hidden one if there is any, else a new one. None before <see cref="init"/>.</summary>
+    /// <summary>
+    /// A showing node of the template: a hidden one if there is any, else a new one. None before <see cref="init"/>.
+    /// </summary>
     public static Node? getNd(string name)
     {
         if (Current is null)
@@ -39,7 +41,8 @@ public static class G1_PAVRO_Pool
             return null;
         }
 
-        var node = Current.poolList.GetValueOrDefault(name)?.Find(copy => copy is { IsDestroyed: false, Active: false }) ?? getNewNd(name);
+        var node = Current.poolList.GetValueOrDefault(name)?.Find(copy => copy is { IsDestroyed: false, Active: false })
+            ?? getNewNd(name);
         node.Active = true;
         return node;
     }

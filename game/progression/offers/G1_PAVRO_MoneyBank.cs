@@ -31,7 +31,8 @@ public sealed class G1_PAVRO_MoneyBank : G1_PAVRO_DiaBase
 
     private static Dictionary<string, List<int>> BankGift => new() { ["coin"] = [8000] };
 
-    private static Dictionary<string, List<int>> AdvanceGift => new() { ["coin"] = [630], ["upset"] = [1], ["bomb"] = [1], ["hint"] = [1] };
+    private static Dictionary<string, List<int>> AdvanceGift =>
+        new() { ["coin"] = [630], ["upset"] = [1], ["bomb"] = [1], ["hint"] = [1] };
 
     private bool IsBank => moneyType == MONEY_TYPE.bank;
 

@@ -27,6 +27,7 @@ public sealed class G1_PAVRO_RemoveAdDia : G1_PAVRO_DiaBase
         Picture("ban", Icons.Emoji("🚫"), 130).At(96, 50),
         dialog.done = OfferWidgets.Tick("done", 126).At(96, 50).Hidden().Node,
         Text("desc", "remove_ads_desc", Theme.Body).Sized(520, 120).At(0, -90),
-        Button("buy", Theme.Green, dialog, d => d.buyCall()).AtBottom(0, 110).With(dialog.priceLab = Label("Text", Theme.ButtonText).OnFace()),
+        Button("buy", Theme.Green, dialog, d => d.buyCall()).AtBottom(0, 110)
+            .With(dialog.priceLab = Label("Text", Theme.ButtonText).OnFace()),
     ]);
 }

@@ -9,7 +9,8 @@ public sealed class G1_PAVRO_SaleVideo : Component
     private const float BubbleSeconds = 0.1f;
 
     /// <summary>Where the cards stand, the head first.</summary>
-    private static readonly Vector2[] pathPoint = [new(-165, 327), new(178, 327), new(178, -3), new(-164, -3), new(-164, -347), new(179, -347)];
+    private static readonly Vector2[] pathPoint =
+        [new(-165, 327), new(178, 327), new(178, -3), new(-164, -3), new(-164, -347), new(179, -347)];
 
     public Skeleton titleAnima = null!;
     public Node awardWrap = null!;
@@ -59,7 +60,7 @@ public sealed class G1_PAVRO_SaleVideo : Component
     {
         if (type == "hideDetail")
         {
-            Bubble.ScaleTo(0, BubbleSeconds).OnComplete(() => detailNd.Active = false);
+            hideDetail();
         }
     }
 
@@ -72,7 +73,7 @@ public sealed class G1_PAVRO_SaleVideo : Component
     protected override void Start()
     {
         initPanel();
-        this.EverySecond(() => timeLab.Text = TimeUntil(G1_PAVRO_Global.getSaleGetRecord()?.endTime));
+        this.EverySecond(updateTime);
         titleAnima.Play("01-appear");
         titleAnima.Queue("02-idle", loop: true);
     }
@@ -98,8 +99,13 @@ public sealed class G1_PAVRO_SaleVideo : Component
     private static IHasNode Arrow(Vector2 from, Vector2 to)
     {
         var (middle, back) = ((from + to) / 2, from - to);
-        return Picture("arrow", Icons.Back, 44).Tinted(Theme.Gold).At(middle.X, middle.Y).Turned(float.RadiansToDegrees(MathF.Atan2(back.Y, back.X)));
+        return Picture("arrow", Icons.Back, 44).Tinted(Theme.Gold).At(middle.X, middle.Y)
+            .Turned(float.RadiansToDegrees(MathF.Atan2(back.Y, back.X)));
     }
+
+    private void hideDetail() => Bubble.ScaleTo(0, BubbleSeconds).OnComplete(() => detailNd.Active = false);
+
+    private void updateTime() => timeLab.Text = TimeUntil(G1_PAVRO_Global.getSaleGetRecord()?.endTime);
 
     private void initPanel()
     {
@@ -149,8 +155,11 @@ public sealed class G1_PAVRO_SaleVideo : Component
     {
         (record.getIndex, record.videoTimes) = (card.Index + 1, 0);
         record.Save();
-        Grant(card.Step.Gift(), updateMove);
+        showAwardPanel(card.Step);
     }
+
+    // A video may be answered after the page has been closed.
+    private void showAwardPanel(SaleStep step) => Grant(step.Gift(), IsDestroyed ? null : updateMove);
 
     /// <summary>The head shrinks away, the others follow one another up the path, and a new card joins at the tail.</summary>
     private void updateMove()

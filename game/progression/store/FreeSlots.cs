@@ -10,15 +10,16 @@ public sealed class FreeSlots : Component
     /// <summary>The wait between a slot's two videos.</summary>
     private const int VideoRest = 5 * Seconds.Minute;
 
-    private static readonly (string Reward, int Count, int ClaimsADay)[] Slots = [("dressUpCoin", 2, 3), ("coin", 50, 3), ("coin", 500, 1)];
+    private static readonly (string Reward, int Count, int ClaimsADay)[] Slots =
+        [("dressUpCoin", 2, 3), ("coin", 50, 3), ("coin", 500, 1)];
 
     public Label saleTimeLab = null!;
     public List<Node> freeNdList = [];
 
     private static int Now => ZT_Tool.getCurSecond();
 
-    public static FreeSlots Build(G1_PAVRO_StoreHot page) => Plate("free", Plates.Lit(Theme.Navy.Lighter(0.2f), Theme.Navy, 28), 660, 350).Node
-        .Hosting<FreeSlots>(slots =>
+    public static FreeSlots Build(G1_PAVRO_StoreHot page) =>
+        Plate("free", Plates.Lit(Theme.Navy.Lighter(0.2f), Theme.Navy, 28), 660, 350).Node.Hosting<FreeSlots>(slots =>
         {
             slots.freeNdList = [.. Slots.Select((_, index) => BuildSlot(page, index))];
             return
@@ -31,8 +32,7 @@ public sealed class FreeSlots : Component
 
     /// <summary>Today's record. One from another day starts afresh.</summary>
     public static FreeRecord getFreeRecord() =>
-        Saved.Record<FreeRecord>(RecordKey, record => record.getList.Count == Slots.Length && record.getList.All(slot => slot is [>= 0, _])) is { } saved
-        && saved.createTime == ZT_Tool.getTodayDate()
+        Saved.Record<FreeRecord>(RecordKey, IsSound) is { } saved && saved.createTime == ZT_Tool.getTodayDate()
             ? saved
             : new FreeRecord { createTime = ZT_Tool.getTodayDate(), getList = [.. Slots.Select(_ => new List<int> { 0, -1 })] };
 
@@ -60,6 +60,9 @@ public sealed class FreeSlots : Component
     }
 
     protected override void Start() => this.EverySecond(updateFreePanel);
+
+    private static bool IsSound(FreeRecord record) =>
+        record.getList.Count == Slots.Length && record.getList.All(slot => slot is [>= 0, _]);
 
     private static Node BuildSlot(G1_PAVRO_StoreHot page, int index)
     {
@@ -104,7 +107,12 @@ public sealed class FreeSlots : Component
         record.getList[index] = [claimsBefore + 1, claimsBefore == 1 ? Now + VideoRest : record.getList[index][1]];
         Saved.SetRecord(RecordKey, record);
         Grant(new() { [Slots[index].Reward] = [Slots[index].Count] });
-        updateFreePanel();
+
+        // A video may be answered after the page has been closed.
+        if (!IsDestroyed)
+        {
+            updateFreePanel();
+        }
     }
 
     public sealed record FreeRecord

@@ -96,7 +96,8 @@ public sealed class G1_PAVRO_StoreHot : Component
     });
 
     /// <param name="underTitle">Finishes the page, and gives what stands under its title.</param>
-    private static Node Page(Color color, string emoji, string english, string chinese, Func<G1_PAVRO_StoreHot, IHasNode> underTitle) =>
+    private static Node Page(
+        Color color, string emoji, string english, string chinese, Func<G1_PAVRO_StoreHot, IHasNode> underTitle) =>
         Layer("store").Hosting<G1_PAVRO_StoreHot>(page =>
         {
             page.content = Group("content").Sized(720, 0)

@@ -10,8 +10,11 @@ public sealed class G1_PAVRO_StoreItem : Component
     private const float CardWidth = 660;
     private const float AppearSeconds = 0.2f;
 
-    private static readonly string[] BundlePictures = ["🎁", "🧺", "🧭", "🎨", "🏆", "🏰"];
-    private static readonly Color[] CardColors = [Theme.Gold, Theme.Green, Theme.Blue, Theme.Purple, Theme.Red, Theme.Orange];
+    /// <summary>The gift bundles' pictures.</summary>
+    private static readonly string[] sp_lb = ["🎁", "🧺", "🧭", "🎨", "🏆", "🏰"];
+
+    /// <summary>The cards' backgrounds.</summary>
+    private static readonly Color[] spList = [Theme.Gold, Theme.Green, Theme.Blue, Theme.Purple, Theme.Red, Theme.Orange];
 
     public storeGiftItem data = new();
 
@@ -36,9 +39,8 @@ public sealed class G1_PAVRO_StoreItem : Component
     public static G1_PAVRO_StoreItem initStore(storeGiftItem item, int zindex)
     {
         var card = New(item, zindex);
-        card.With(item.gift.Count == 1 ? card.CoinPack() : card.GiftBundle());
-        return item.tagKey == "" ? card : card.With(Pill("tag", 150, 38, Theme.Red).Anchored(1, 1).At(-72, -4).Turned(-4)
-            .With(Text("Text", item.tagKey, Theme.Light.Sized(22)).Stretched(10, 0, 10, 0)));
+        card.With(item.gift.Count == 1 ? card.storeItem2() : card.storeItem());
+        return item.tagKey == "" ? card : card.With(Tag(item.tagKey));
     }
 
     /// <summary>Makes a card of the hot chain.</summary>
@@ -46,7 +48,7 @@ public sealed class G1_PAVRO_StoreItem : Component
     {
         var card = New(item, zindex);
         card.islock = !isOpen && !card.isGet;
-        card.With(card.HotPack()).updateHotItem();
+        card.With(card.hotItem()).updateHotItem();
         return card;
     }
 
@@ -86,12 +88,21 @@ public sealed class G1_PAVRO_StoreItem : Component
         // A card that was held back behind the "more" button is faded in by the page.
         if (Node.GetAbove<G1_PAVRO_StoreHot>() is { } page && (page.storeType == STORE_TYPE.hot || page.moreBtn.Active))
         {
-            Node.Faded(0).Scaled(0.9f).Sequence().Wait(zindex * 0.1f).Then(Node.FadeTo(1, AppearSeconds)).Join(Node.ScaleTo(1, AppearSeconds));
+            Node.Faded(0).Scaled(0.9f).Sequence().Wait(zindex * 0.1f).Then(Node.FadeTo(1, AppearSeconds))
+                .Join(Node.ScaleTo(1, AppearSeconds));
         }
     }
 
     private static G1_PAVRO_StoreItem New(storeGiftItem item, int zindex) =>
         Group($"{item.actionId}").Add(new G1_PAVRO_StoreItem { data = item, zindex = zindex });
+
+    /// <summary>A tag of one character is shown larger.</summary>
+    private static Image Tag(string key)
+    {
+        var bestTagLab = Text("Text", key, Theme.Light.Sized(22)).Stretched(10, 0, 10, 0);
+        return Pill("tag", 150, 38, Theme.Red).Anchored(1, 1).At(-72, -4).Turned(-4)
+            .With(bestTagLab.Scaled(G1_PAVRO_i18nMgr.getString(key).Length == 1 ? 1.8f : 1));
+    }
 
     private static Image Face(Color color) => Plate("bgImage", Plates.Lit(Theme.Cream, color.Lighter(0.7f), 28)).Stretched();
 
@@ -105,7 +116,8 @@ public sealed class G1_PAVRO_StoreItem : Component
             .With(Pill("stroke", 76, 2, Theme.Red))]
         : [];
 
-    private IHasNode[] CoinPack()
+    /// <summary>The parts of a coin pack.</summary>
+    private IHasNode[] storeItem2()
     {
         Node.Size = CoinPackSize;
         return
@@ -118,15 +130,16 @@ public sealed class G1_PAVRO_StoreItem : Component
         ];
     }
 
-    private IHasNode[] GiftBundle()
+    /// <summary>The parts of a gift bundle.</summary>
+    private IHasNode[] storeItem()
     {
-        var color = CardColors[zindex % CardColors.Length];
+        var color = spList[zindex % spList.Length];
         Node.Size = new Vector2(CardWidth, 250);
         return
         [
             Face(color),
             Plate("foot", Plates.Rounded(24)).Tinted(color).Stretched(8, 152, 8, 8),
-            Picture("showIcon", Icons.Emoji(BundlePictures[zindex % BundlePictures.Length]), 132).At(-246, 48),
+            Picture("showIcon", Icons.Emoji(sp_lb[zindex % sp_lb.Length]), 132).At(-246, 48),
             GiftRow("gifts", data.gift, 66, 26).At(70, 46),
             .. UsualCoins(-246, -14),
             LetteredPicture("showName", $"store_gift_name_{data.actionId}").Pivoted(0, 0.5f).At(-300, -72),
@@ -134,7 +147,8 @@ public sealed class G1_PAVRO_StoreItem : Component
         ];
     }
 
-    private IHasNode[] HotPack()
+    /// <summary>The parts of a hot pack.</summary>
+    private IHasNode[] hotItem()
     {
         Node.Size = new Vector2(CardWidth, 152);
         btnBuy = Take(Theme.Blue, Price, hot: true).At(222, 0).Node;
@@ -145,7 +159,7 @@ public sealed class G1_PAVRO_StoreItem : Component
         lockMask.Active = islock;
         return
         [
-            Face(CardColors[zindex % CardColors.Length]),
+            Face(spList[zindex % spList.Length]),
             GiftRow("gifts", data.gift, 76, 22).At(-100, 0),
             btnBuy,
             btnFree,

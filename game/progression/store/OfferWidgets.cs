@@ -29,7 +29,8 @@ internal static class OfferWidgets
     }
 
     /// <summary>The backdrop of a page that fills the screen.</summary>
-    public static Image Backdrop(Color color) => Plate("bg", Plates.Gradient(color.Lighter(0.15f), color, color.Darker(0.35f))).Stretched().Blocking();
+    public static Image Backdrop(Color color) =>
+        Plate("bg", Plates.Gradient(color.Lighter(0.15f), color, color.Darker(0.35f))).Stretched().Blocking();
 
     public static Button PageClose<T>(T page, Expression<Action<T>> close)
         where T : Component => CloseButton(page, close).At(-56, -60);
@@ -60,7 +61,8 @@ internal static class OfferWidgets
     public static Node GiftRow(string name, Gift gift, float size, float spacing) => Row(name, spacing, gift.Select(reward =>
         Group(reward.Key,
             Picture("icon", RewardPicture(reward.Key), size).At(0, size * 0.22f),
-            Label("Text", Theme.Heading.Sized(size * 0.42f), $"{reward.Value.FirstOrDefault()}").Sized(size + spacing, size / 2).At(0, -size * 0.5f))
+            Label("Text", Theme.Heading.Sized(size * 0.42f), $"{reward.Value.FirstOrDefault()}").Sized(size + spacing, size / 2)
+                .At(0, -size * 0.5f))
         .Sized(size, size * 1.5f)));
 
     /// <summary>A heap of coins, larger for each rank from 0 to 5.</summary>

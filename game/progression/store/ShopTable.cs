@@ -7,6 +7,10 @@ public sealed record ShopTable
 
     public List<storeGiftItem> storeHot { get; init; } = [];
 
-    /// <summary>Empty when the shipped text cannot be read.</summary>
-    public static ShopTable Read() => JsonText.Read<ShopTable>(Resources.Load<string>("G1_PAVRO/config/shop") ?? "") ?? new ShopTable();
+    public static string ShippedText => Resources.Load<string>("G1_PAVRO/config/shop") ?? "";
+
+    public static ShopTable Read() => Parse(ShippedText);
+
+    /// <summary>Empty when the text cannot be read.</summary>
+    public static ShopTable Parse(string text) => JsonText.Read<ShopTable>(text) ?? new ShopTable();
 }

@@ -20,7 +20,8 @@ internal static class AlbumAssembly
         {
             var (sin, cos) = MathF.SinCos(piece * MathF.Tau / Pieces);
             var (name, lands) = ($"piece{piece}", 0.6f + (piece * 0.04f));
-            clip.Move(name, (0, cos * 260, sin * 260), (lands, 0, 0)).Turn(name, (0, 0), (lands, 270)).Fade(name, (0.9f, 1), (0.95f, 0));
+            clip.Move(name, (0, cos * 260, sin * 260), (lands, 0, 0)).Turn(name, (0, 0), (lands, 270))
+                .Fade(name, (0.9f, 1), (0.95f, 0));
         }
 
         return clip;

@@ -47,13 +47,16 @@ public sealed class G1_PAVRO_TourGiftBox : Component
         if (type != "album")
         {
             var picture = RewardPicture(type == "coin" ? type : G1_PAVRO_Global.propKey[int.Parse(key)]);
-            return card.With(Picture("icon", picture, 104).At(0, 28), Label("num", Theme.Heading, $"x{value}").Sized(150, 44).At(0, -48)).Node;
+            return card.With(
+                Picture("icon", picture, 104).At(0, 28),
+                Label("num", Theme.Heading, $"x{value}").Sized(150, 44).At(0, -48)).Node;
         }
 
         return card.With(
             Picture("icon", G1_PAVRO_AlbumMgr.LoadAlbumByAbCache<Sprite>(value, key) ?? Icons.Piece, 120).At(0, 5),
             Picture("debris", Icons.Piece, 56).At(-66, -56),
-            Pill("newTag", 78, 36, Theme.Red).At(58, 80).With(Text("Text", "tag_new", Theme.Light.Sized(22)).Stretched(6, 0, 6, 0))).Node;
+            Pill("newTag", 78, 36, Theme.Red).At(58, 80)
+                .With(Text("Text", "tag_new", Theme.Light.Sized(22)).Stretched(6, 0, 6, 0))).Node;
     }
 
     public void flyAwardItem()
@@ -78,7 +81,11 @@ public sealed class G1_PAVRO_TourGiftBox : Component
     [Template("G1_PAVRO/prefab/tourGiftBox")]
     private static Node Build() => Layer("tourGiftBox").Hosting<G1_PAVRO_TourGiftBox>(box =>
     {
-        box.partics = [Emitter("glints", Sparks.Twinkle(460, 380), autoPlay: false), Emitter("confetti", Sparks.Confetti, autoPlay: false)];
+        box.partics =
+        [
+            Emitter("glints", Sparks.Twinkle(460, 380), autoPlay: false),
+            Emitter("confetti", Sparks.Confetti, autoPlay: false),
+        ];
         return
         [
             Dimmer(alpha: 0.88f),
@@ -95,12 +102,14 @@ public sealed class G1_PAVRO_TourGiftBox : Component
             Plate("lid", Plates.Raised(Theme.Red.Lighter(0.12f), 22), 280, 76).At(0, 84)
                 .With(Band(60, 66).At(0, 5), Picture("bow", Icons.Emoji("🎀"), 140).At(0, 62))));
 
-    private static Image Band(float width, float height) => Plate("band", Plates.Gradient(Theme.Gold.Lighter(0.3f), Theme.Gold), width, height);
+    private static Image Band(float width, float height) =>
+        Plate("band", Plates.Gradient(Theme.Gold.Lighter(0.3f), Theme.Gold), width, height);
 
     private static AnimationClip Opening() => new AnimationClip("01-start", 2)
         .Event(0.35f, "boxtantiao").Event(1.5f, "open")
         .Move("whole", (0, 0, 500), (0.35f, 0, 0), (0.55f, 0, 70), (0.75f, 0, 0))
-        .Stretch("whole", (0.3f, 1, 1), (0.38f, 1.2f, 0.8f), (0.55f, 0.95f, 1.08f), (0.78f, 1, 1), (1.45f, 1.18f, 0.8f), (1.6f, 0.92f, 1.14f), (1.9f, 1, 1))
+        .Stretch("whole", (0.3f, 1, 1), (0.38f, 1.2f, 0.8f), (0.55f, 0.95f, 1.08f), (0.78f, 1, 1), (1.45f, 1.18f, 0.8f),
+            (1.6f, 0.92f, 1.14f), (1.9f, 1, 1))
         .Turn("whole", (0.85f, 0), (0.95f, 7), (1.05f, -7), (1.15f, 7), (1.25f, -7), (1.35f, 0))
         .Fade("shine", (1.5f, 0), (1.8f, 1))
         .Eased(Ease.OutBack).Move("whole/lid", (1.5f, 0, 0), (1.9f, 190, -10)).Turn("whole/lid", (1.5f, 0), (1.9f, -42));

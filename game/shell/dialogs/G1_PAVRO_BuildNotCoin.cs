@@ -14,7 +14,8 @@ public sealed class G1_PAVRO_BuildNotCoin : G1_PAVRO_DiaBase
         }
     }
 
-    protected override void Start() => lvLab.Text = G1_PAVRO_i18nMgr.getString("home_level_num", G1_PAVRO_Global.addLevel(0).ToString());
+    protected override void Start() =>
+        lvLab.Text = G1_PAVRO_i18nMgr.getString("home_level_num", G1_PAVRO_Global.addLevel(0).ToString());
 
     [Template("G1_PAVRO/prefab/buildNotCoinDia")]
     private static Node Build() => Dialog<G1_PAVRO_BuildNotCoin>("build_earn_title", 640, dialog =>
@@ -22,6 +23,7 @@ public sealed class G1_PAVRO_BuildNotCoin : G1_PAVRO_DiaBase
         Shine("shine", 380).At(0, 100),
         Picture("icon", Icons.DressUpCoin, 190).At(0, 100).Moving(G1_PAVRO_ActionType.videoBtn),
         Text("desc", "build_earn_desc", Theme.Body).Sized(500, 100).At(0, -70),
-        Button("game", Theme.Green, dialog, d => d.btnCall("game")).At(0, -205).With(dialog.lvLab = Label("Text", Theme.ButtonText).OnFace()),
+        Button("game", Theme.Green, dialog, d => d.btnCall("game")).At(0, -205)
+            .With(dialog.lvLab = Label("Text", Theme.ButtonText).OnFace()),
     ]);
 }

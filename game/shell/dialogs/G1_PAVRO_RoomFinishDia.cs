@@ -61,9 +61,11 @@ public sealed class G1_PAVRO_RoomFinishDia : G1_PAVRO_DiaBase
             Layer("mask", Dimmer("dark", 0.78f)),
             dialog.partic = Emitter("partic", Sparks.Confetti with
             {
-                Burst = 0, Rate = 28, Area = new Vector2(720, 0), Direction = (250, 290), Speed = (120, 300), Life = (4, 5), Drag = 1.6f,
+                Burst = 0, Rate = 28, Area = new Vector2(720, 0), Direction = (250, 290), Speed = (120, 300),
+                Life = (4, 5), Drag = 1.6f,
             }).Node,
-            Group("panel", [.. dialog.delayNd, Group("title", dialog.titleAnim = LetteredTitle.Build("anima", "Room complete!", "装修完成！"))]),
+            Group("panel", dialog.delayNd)
+                .With(Group("title", dialog.titleAnim = LetteredTitle.Build("anima", "Room complete!", "装修完成！"))),
         ];
     }).Node;
 

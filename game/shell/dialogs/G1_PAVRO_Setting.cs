@@ -68,7 +68,7 @@ public sealed class G1_PAVRO_Setting : G1_PAVRO_DiaBase
     {
         gameDotFail();
         restartFun?.Invoke();
-        closeDia();
+        close();
     }
 
     public void homeClick()
@@ -134,7 +134,8 @@ public sealed class G1_PAVRO_Setting : G1_PAVRO_DiaBase
                 TextButton("restart", "btn_restart", Theme.Orange, dialog, d => d.restartGame()).Sized(480, 116).AtTop(0, -562).Node,
                 Square("home", "tab_home", -172, IconButton("button", Icons.Emoji("🏠"), Theme.Blue, 116, dialog, d => d.homeClick())),
                 Square("album", "tab_albums", 0, IconButton("button", Icons.Album, Theme.Blue, 116, dialog, d => d.albumClick())),
-                Square("props", "prop_list_title", 172, IconButton("button", Icons.Hint, Theme.Blue, 116, dialog, d => d.showPropListDia())),
+                Square("props", "prop_list_title", 172,
+                    IconButton("button", Icons.Hint, Theme.Blue, 116, dialog, d => d.showPropListDia())),
             ];
             return
             [
@@ -172,7 +173,8 @@ public sealed class G1_PAVRO_Setting : G1_PAVRO_DiaBase
         for (var wave = 0; wave < waves; wave++)
         {
             var (gap, reach) = (27 + (wave * 9), 18 - (wave * 5));
-            canvas.Shape($"M{50 - gap} {50 - reach} v{2 * reach} M{50 + gap} {50 - reach} v{2 * reach}", Brush.Stroke(Theme.Orange, 5));
+            canvas.Shape($"M{50 - gap} {50 - reach} v{2 * reach} M{50 + gap} {50 - reach} v{2 * reach}",
+                Brush.Stroke(Theme.Orange, 5));
         }
 
         if (waves == 0)

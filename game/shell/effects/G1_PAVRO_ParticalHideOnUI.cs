@@ -17,7 +17,8 @@ public sealed class G1_PAVRO_ParticalHideOnUI : Component
         }
     }
 
-    protected override void Start() => QuorinSDK_EventCenter.GetInstance().AddEventListener<bool>(DialogBase.ParticlesEvent, showPartic);
+    protected override void Start() =>
+        QuorinSDK_EventCenter.GetInstance().AddEventListener<bool>(DialogBase.ParticlesEvent, showPartic);
 
     protected override void OnDestroy() =>
         QuorinSDK_EventCenter.GetInstance().RemoveEventListener<bool>(DialogBase.ParticlesEvent, showPartic);

@@ -14,11 +14,15 @@ public sealed class G1_PAVRO_Transform : Component
     public static void Cover(bool covered) => QuorinSDK_EventCenter.GetInstance().EventTrigger(EventName, covered);
 
     /// <summary>A root for the first scene.</summary>
-    public static Node Build() => ScreenCanvas("G1_PAVRO_Transform", SortingOrder).With(Layer("curtain").Hosting<G1_PAVRO_Transform>(curtain =>
-    [
-        curtain.mask = Plate("mask", Plates.Gradient(Theme.Navy.Lighter(0.15f), Theme.Navy.Darker(0.3f))).Stretched().Blocking().Faded(0)
-            .With(Picture("star", Icons.Star, 140).Moving(G1_PAVRO_ActionType.transLogo)).Node,
-    ]));
+    public static Node Build() => ScreenCanvas("G1_PAVRO_Transform", SortingOrder).With(
+        Layer("curtain").Hosting<G1_PAVRO_Transform>(curtain =>
+        [
+            curtain.mask = Cloth("mask").Faded(0).With(Picture("star", Icons.Star, 140).Moving(G1_PAVRO_ActionType.transLogo)).Node,
+        ]));
+
+    /// <summary>What the curtain is made of, also for a cover that takes over from it.</summary>
+    public static Image Cloth(string name) =>
+        Plate(name, Plates.Gradient(Theme.Navy.Lighter(0.15f), Theme.Navy.Darker(0.3f))).Stretched().Blocking();
 
     public void showMask(bool show = true)
     {

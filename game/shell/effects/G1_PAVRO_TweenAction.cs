@@ -21,7 +21,8 @@ public sealed class G1_PAVRO_TweenAction : Component
 {
     private const float DegreesPerFrame = 0.3f;
 
-    private static readonly Vector2 HammerRest = new(30, -25);
+    /// <summary>Where the hammer rests on its tile.</summary>
+    private const float ox = 30, oy = -25;
 
     public G1_PAVRO_ActionType actionType = homeBtn;
 
@@ -111,7 +112,7 @@ public sealed class G1_PAVRO_TweenAction : Component
             .Then(Node.ScaleTo(1.3f, Spin).Ease(Ease.Linear)).Join(Node.RotateTo(-180, Spin).Ease(Ease.Linear))
             .Join(Node.MoveTo(Vector2.Zero, Spin).Ease(Ease.OutSine))
             .Then(Node.ScaleTo(1, Spin).Ease(Ease.Linear)).Join(Node.RotateTo(-360, Spin).Ease(Ease.Linear))
-            .Join(Node.MoveTo(HammerRest, Spin).Ease(Ease.OutSine))
+            .Join(Node.MoveTo(new Vector2(ox, oy), Spin).Ease(Ease.OutSine))
             .Call(() => Node.Rotation = 0)
             .Then(Node.Sequence().Then(Swing(1)).Then(Swing(-1)).Loops(3))
             .OnComplete(setHammerAnima);

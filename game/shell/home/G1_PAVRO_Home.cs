@@ -225,7 +225,8 @@ public sealed class G1_PAVRO_Home : Component
             "taptap" => "logo_trans_tesmo",
             _ => "logo_trans_vindu",
         };
-        Node.Sequence().Wait(FlyInDelay).Call(() => flyCoinNd.Active = true).Wait(0.2f).Then(transMask.FadeTo(0, 0.3f)).OnComplete(Greet);
+        Node.Sequence().Wait(FlyInDelay).Call(() => flyCoinNd.Active = true).Wait(0.2f).Then(transMask.FadeTo(0, 0.3f))
+            .OnComplete(Greet);
     }
 
     private void Greet()

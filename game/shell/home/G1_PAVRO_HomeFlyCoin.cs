@@ -74,7 +74,8 @@ public sealed class G1_PAVRO_HomeFlyCoin : Component
         }
 
         dressupLab.Text = Math.Min(old, balance).ToString();
-        var flock = new Flock(Icons.DressUpCoin, Math.Min(MostItems, balance - old), dressUpGoal, Color.Hex(0xff7ac8), "lotus trigger");
+        var flock = new Flock(Icons.DressUpCoin, Math.Min(MostItems, balance - old), dressUpGoal, Color.Hex(0xff7ac8),
+            "lotus trigger");
         QuorinSDKTimer.Once(delay, () =>
         {
             ZT_Tool.playEffect("lotus appear");

@@ -36,7 +36,8 @@ public sealed class HomeOffers : Component
                 offers.Offer(home, "hotStore", Icon(Icons.Emoji("🔥")), offers.hotGiftLab = Label("Text", Countdown))),
             Side("right", 288,
                 offers.clearAdNd,
-                offers.Offer(home, "doubleaward", Icon(Icons.Coin).With(DoubleSign("sign").At(22, -14)), offers.doubleAwardTimeLab = Label("Text", Countdown)),
+                offers.Offer(home, "doubleaward", Icon(Icons.Coin).With(DoubleSign("sign").At(22, -14)),
+                    offers.doubleAwardTimeLab = Label("Text", Countdown)),
                 offers.Offer(home, "saleFreeVideo", Icon(Icons.Video), offers.saleFreeTimeLab = Label("Text", Countdown))),
         ];
     });
@@ -60,7 +61,9 @@ public sealed class HomeOffers : Component
     public void updateVideoUi()
     {
         var started = getDoubleAward()?[0];
-        var doublingEnd = started != Offers.NotStarted && started >= Now - Offers.DoublingLength ? started + Offers.DoublingLength : null;
+        var doublingEnd = started != Offers.NotStarted && started >= Now - Offers.DoublingLength
+            ? started + Offers.DoublingLength
+            : null;
         CountDown(btnTimerLab, doublingEnd);
         btnDoubleIcon.Alpha = doublingEnd is null ? 0 : 1;
         doubleAwardTimeLab.Node.Parent!.Active = started is not null;
@@ -100,7 +103,8 @@ public sealed class HomeOffers : Component
     {
         // Each waves at a moment of its own.
         var at = 0.5f * moneyAnimas.Count;
-        var wave = new AnimationClip("idle", 4).Turn("icon", (at, 0), (at + 0.15f, 10), (at + 0.35f, -10), (at + 0.55f, 6), (at + 0.7f, 0))
+        var wave = new AnimationClip("idle", 4)
+            .Turn("icon", (at, 0), (at + 0.15f, 10), (at + 0.35f, -10), (at + 0.55f, 6), (at + 0.7f, 0))
             .Scale("icon", (at, 1), (at + 0.3f, 1.12f), (at + 0.7f, 1));
         moneyAnimas.Add(Animated("anima", "idle", wave).At(0, 10).With(picture));
         return Plate(type, Plates.Raised(Theme.Butter, 28), ButtonSize, ButtonSize + 6).Hidden().OnTap(home, h => h.btnCall(type))

@@ -62,7 +62,7 @@ internal static class HomeScene
 
     private static Button Big(this Button button, float x) => button.Sized(316, 136).AtBottom(x, ButtonY);
 
-    private static Node Cover() => Plate("transMask", Plates.Gradient(Theme.Navy.Lighter(0.15f), Theme.Navy.Darker(0.3f))).Stretched().Blocking().With(
+    private static Node Cover() => G1_PAVRO_Transform.Cloth("transMask").With(
         Picture("glow", Plates.Glow, 620).Tinted(Theme.Blue.WithAlpha(0.5f)).At(0, 140),
         LetteredPicture("logo", "").At(0, 140).Moving(G1_PAVRO_ActionType.transLogo),
         Emitter("glints", Sparks.Twinkle(520, 300)).At(0, 140),

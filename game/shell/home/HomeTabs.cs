@@ -13,7 +13,7 @@ public sealed class HomeTabs : Component
     private static readonly Color ShownColor = Color.Bytes(223, 226, 228);
     private static readonly Color HiddenColor = Color.Bytes(191, 191, 186);
 
-    private static readonly (string Clip, string Emoji, string Key)[] Tabs =
+    private static readonly (string Clip, string Emoji, string Key)[] nevigaAnimaConfig =
     [
         ("fangjian", "🏘", "tab_rooms"),
         ("zhuangxiu", "🎨", "tab_decorate"),
@@ -41,8 +41,9 @@ public sealed class HomeTabs : Component
         [
             Plate("bar", Plates.Gradient(Color.Hex(0x4351a8), Theme.Navy)).Stretched().Blocking(),
             Plate("edge", Sprite.Solid, 720, 5).Tinted(Color.Hex(0x6f7fe0)).AtTop(0, -2),
-            bar.nevigaBg = Plate("nevigaBg", Plates.Lit(Theme.Blue.Lighter(0.25f), Theme.Blue, 28), TabWidth, 200).AtBottom(0, 68).Node,
-            bar.naviga = Layer("naviga", Tabs.Select((_, index) => bar.BuildTab(home, index))),
+            bar.nevigaBg = Plate("nevigaBg", Plates.Lit(Theme.Blue.Lighter(0.25f), Theme.Blue, 28), TabWidth, 200)
+                .AtBottom(0, 68).Node,
+            bar.naviga = Layer("naviga", nevigaAnimaConfig.Select((_, index) => bar.BuildTab(home, index))),
         ]);
         tabs.home = home;
         tabs.canDressTag = Badge("canDressTag", Label("Text", Theme.Light, "!"), 40).At(44, 44).Hidden().Node;
@@ -91,7 +92,7 @@ public sealed class HomeTabs : Component
 
     private Node BuildTab(G1_PAVRO_Home screen, int index)
     {
-        var (clip, emoji, key) = Tabs[index];
+        var (clip, emoji, key) = nevigaAnimaConfig[index];
         nevigaAnimas.Add(Animated("anima", null, ClipsOf(clip)).With(Picture("icon", Icons.Emoji(emoji), 80).At(0, 2)));
         nevigaTexts.Add(Text("Text", key, Theme.Caption.Outlined(Theme.Navy)).Sized(TabWidth - 12, 34).AtBottom(0, 24).Hidden());
         return Group(clip, nevigaAnimas[index], nevigaTexts[index]).Sized(TabWidth, Height).At(TabWidth * (index - HomePager.Main), 0)
@@ -100,7 +101,7 @@ public sealed class HomeTabs : Component
 
     private void Animate(int index, bool show)
     {
-        var (name, anima, caption) = (Tabs[index].Clip, nevigaAnimas[index], nevigaTexts[index]);
+        var (name, anima, caption) = (nevigaAnimaConfig[index].Clip, nevigaAnimas[index], nevigaTexts[index]);
         nevigaBg.X = naviga.Children[index].X;
         caption.Color = show ? ShownColor : HiddenColor;
         caption.KillTweens();

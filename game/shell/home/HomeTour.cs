@@ -44,7 +44,9 @@ public sealed class HomeTour : Component
         if (tour.HasBegun())
         {
             G1_PAVRO_AlbumMgr.preLoadOneTourAlabum();
-            Tweens.Kill(btnLevel);
+            // On arrival the level button's pulse has yet to start.
+            btnLevel.Require<G1_PAVRO_TweenAction>().Enabled = false;
+            Tweens.Kill(btnLevel.Scaled(1));
         }
 
         ShowLevel(tour.curLevel);
@@ -108,7 +110,8 @@ public sealed class HomeTour : Component
     private void OnBoxClosed(TourAwardItem step)
     {
         updateTourUi();
-        if (step.AlbumId() is { } album && addAlbumDebris(album)?.Count >= Tours.AlbumPictures && !G1_PAVRO_AlbumMgr.addUnlockAlbum(-1).Contains(album))
+        if (step.AlbumId() is { } album && addAlbumDebris(album)?.Count >= Tours.AlbumPictures
+            && !G1_PAVRO_AlbumMgr.addUnlockAlbum(-1).Contains(album))
         {
             showUiPrefab("debrisAnima", true, pieces =>
             {
@@ -146,7 +149,8 @@ public sealed class HomeTour : Component
 
     private void Celebrate()
     {
-        btnClassic.Sequence().Then(btnClassic.ScaleTo(0.9f, 0.4f)).Then(btnClassic.ScaleTo(1.1f, 0.23f)).Then(btnClassic.ScaleTo(1, 0.24f));
+        btnClassic.Sequence().Then(btnClassic.ScaleTo(0.9f, 0.4f)).Then(btnClassic.ScaleTo(1.1f, 0.23f))
+            .Then(btnClassic.ScaleTo(1, 0.24f));
         btnClassic["partic"].Require<Particles>().Play();
     }
 }

@@ -47,8 +47,8 @@ public sealed class G1_PAVRO_Loading : Component
         UpgradeSavedData();
         ZT_Tool.eventGameDot("loading_start");
         G1_PAVRO_Global.screenRect = Node.Rect;
-        var shop = JsonText.Read<ShopTable>(configTxt);
-        G1_PAVRO_Global.storeList = [.. shop?.store ?? [], .. shop?.storeHot ?? []];
+        var shop = ShopTable.Parse(configTxt);
+        G1_PAVRO_Global.storeList = [.. shop.store, .. shop.storeHot];
         if (Saved.Int(localKey.CLEAR_AD_FLAG) == 1)
         {
             Sdk.RemoveAD();

@@ -23,7 +23,7 @@ internal static class LoadingScene
         var loading = new G1_PAVRO_Loading
         {
             bar = BarFill("bar", Theme.Gold),
-            configTxt = Resources.Load<string>("G1_PAVRO/config/shop") ?? "",
+            configTxt = ShopTable.ShippedText,
             roomTestData = Resources.Load<string>("G1_PAVRO/config/roomTable") ?? "",
         };
         return ScreenCanvas().Carrying(loading).With(

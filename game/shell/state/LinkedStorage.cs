@@ -10,8 +10,8 @@ public static class LinkedStorage
     private const int StartingProps = 30;
 
     /// <summary>The claimed milestone goals, by the goal's decimal text.</summary>
-    public static Dictionary<string, milestoneGetListItem> ClaimedGoals =>
-        Saved.Parse<Dictionary<string, milestoneGetListItem>>(localKey.ACHIEVE_GET_LIST, Read(localKey.ACHIEVE_GET_LIST, asJson: true)) ?? [];
+    public static Dictionary<string, milestoneGetListItem> ClaimedGoals => Saved.Parse<Dictionary<string, milestoneGetListItem>>(
+        localKey.ACHIEVE_GET_LIST, Read(localKey.ACHIEVE_GET_LIST, asJson: true)) ?? [];
 
     public static void Write<T>(string key, T value) => Prefs.SetString(key, JsonText.Write(new localItem<T>(EnvelopeVersion, value)));
 

@@ -29,8 +29,8 @@ public sealed class ScrollRectBase : ScrollView, IPager
     public int Page_Count;
     public int currentPage;
 
-    private bool dragging;
-    private bool settled;
+    private bool bDragging;
+    private bool bSendFinish;
     private float speed;
     private float BeginDragPos;
 
@@ -44,7 +44,7 @@ public sealed class ScrollRectBase : ScrollView, IPager
         set
         {
             field = value;
-            dragging &= value;
+            bDragging &= value;
         }
     } = true;
 
@@ -75,7 +75,7 @@ public sealed class ScrollRectBase : ScrollView, IPager
         DragPage?.Invoke(page);
         if (animate)
         {
-            settled = false;
+            bSendFinish = false;
         }
         else
         {
@@ -90,7 +90,7 @@ public sealed class ScrollRectBase : ScrollView, IPager
         if (UseDrag)
         {
             base.OnBeginDrag(pointer);
-            (dragging, settled, BeginDragPos) = (UsePage, false, pointer.Position.X);
+            (bDragging, bSendFinish, BeginDragPos) = (UsePage, false, pointer.Position.X);
         }
     }
 
@@ -118,14 +118,14 @@ public sealed class ScrollRectBase : ScrollView, IPager
             currentPage = Math.Clamp(GetNextPage(currentPage, left: travelled > 0), 0, Page_Count - 1);
         }
 
-        (dragging, speed) = (false, 0);
+        (bDragging, speed) = (false, 0);
         EndDragItem?.Invoke(currentPage);
         dragEndFun?.Invoke(currentPage);
     }
 
     protected override void Update()
     {
-        if (!UsePage || dragging || settled)
+        if (!UsePage || bDragging || bSendFinish)
         {
             return;
         }
@@ -133,7 +133,7 @@ public sealed class ScrollRectBase : ScrollView, IPager
         HorizontalPosition = float.Lerp(HorizontalPosition, scrollendpos, MathF.Min(1, Time.Delta * GlideRate));
         if (MathF.Abs(HorizontalPosition - scrollendpos) * Content.Size.X < ArrivalDistance)
         {
-            (HorizontalPosition, settled) = (scrollendpos, true);
+            (HorizontalPosition, bSendFinish) = (scrollendpos, true);
             mPageAniFinish?.Invoke();
         }
     }
