@@ -29,7 +29,8 @@ public static class InterfaceAssets
         File.WriteAllBytes(build.Resource("emoji.bundle"), emoji.ToBytes());
         foreach (var (key, picture) in Props)
         {
-            build.SavePicture($"G1_PAVRO/res/prop/{key}", PropSize, PropSize, paint => paint.Emoji(picture, PropSize / 2, PropSize / 2, PropSize));
+            build.SavePicture($"G1_PAVRO/res/prop/{key}", PropSize, PropSize,
+                paint => paint.Emoji(picture, PropSize / 2, PropSize / 2, PropSize));
         }
     }
 

@@ -8,7 +8,7 @@ internal static class MilestonePage
 {
     private const string ItemPath = "G1_PAVRO/prefab/milestoneItem";
     private const string LabelPath = "G1_PAVRO/prefab/milestoneProItem";
-    private const float HeadHeight = 230;
+    private const float HeadHeight = 120;
     private const float SideX = 215;
 
     /// <summary>Where the bar begins, above the bottom of the track.</summary>
@@ -18,15 +18,16 @@ internal static class MilestonePage
     /// The scroll position is a share of the whole track, which keeps a late goal on the screen only if the view that it is
     /// measured in is low. So the content's parent is a strip, and the mask is on the node above it.
     /// </summary>
-    private const float StripHeight = 340;
+    private const float StripHeight = 430;
 
     [Template("G1_PAVRO/prefab/milestore")]
     private static Node Build() => Layer("milestore").Hosting<G1_PAVRO_Milestone>(page =>
     {
         (page.awardItem, page.starNumItem) = (Resources.Load<Node>(ItemPath)!, Resources.Load<Node>(LabelPath)!);
         page.content = Group("Content", Track(page)).Sized(720, 0).Pivoted(0.5f, 0).AtBottom(0, 0);
-        page.scroll = Layer("Scroll View", Group("Viewport", page.content).Sized(720, StripHeight).Pivoted(0.5f, 0).AtBottom(0, HomeTabs.Height - 30))
-            .Carrying(new Mask()).Add(new ScrollView { Vertical = true, Content = page.content }).Carrying(new DragEventSyn());
+        var strip = Group("Viewport", page.content).Sized(720, StripHeight).Pivoted(0.5f, 0).AtBottom(0, HomeTabs.Height - 30);
+        page.scroll = Layer("Scroll View", strip).Carrying(new Mask())
+            .Add(new ScrollView { Vertical = true, Content = page.content }).Carrying(new DragEventSyn());
         return
         [
             Plate("bg", Plates.Gradient(Color.Hex(0x4a4fb5), Color.Hex(0x9a7be8), Color.Hex(0xffb9b0))).Stretched(),
@@ -54,19 +55,19 @@ internal static class MilestonePage
     ];
 
     private static Node Head(G1_PAVRO_Milestone page) => Group("head",
-        Plate("plate", Plates.Lit(Color.Hex(0x4656a8), Theme.Navy, 30), 720, HeadHeight + 40).At(0, 20).Blocking(),
-        Group("bar",
-            Text("title", "mile_title", Theme.Title.Sized(48).Outlined(Theme.Night)).Sized(260, 70),
-            Counter("star", Icons.Star, page.goalLabal = Label("num", Theme.Light), width: 170).At(-245, 0)).At(0, -60),
+        Plate("plate", Plates.Lit(Color.Hex(0x4656a8), Theme.Navy, 30), 800, HeadHeight + 40).At(0, 20).Blocking(),
+        Text("title", "mile_title", Theme.Title.Outlined(Theme.Night)).Sized(280, 76),
+        Counter("star", Icons.Star, page.goalLabal = Label("num", Theme.Light), width: 170).At(254, 0),
         Group("tip",
-            Button("btn", Theme.Orange, page, p => p.clickTip()).Sized(72, 76).With(Label("mark", Theme.ButtonText, "?").At(0, 4)),
-            Plate("text", Plates.Lit(Color.White, Theme.Cream, 26), 480, 130).At(-200, -115).Hidden()
-                .With(Text("Text", "mile_tip", Theme.Body.Sized(28)).Stretched(24, 12, 24, 12))).At(296, -60))
+            Button("btn", Theme.Orange, page, p => p.clickTip()).Sized(82, 86).With(Label("mark", Theme.ButtonText, "?").At(0, 4)),
+            Plate("text", Plates.Lit(Color.White, Theme.Cream, 26), 480, 130).At(200, -115).Hidden()
+                .With(Text("Text", "mile_tip", Theme.Body.Sized(28)).Stretched(24, 12, 24, 12))).At(-296, 0))
         .AtTop(0, -HeadHeight / 2);
 
     [Template(LabelPath)]
-    private static Node BuildLabel() => Plate("starNumItem", Plates.Raised(Theme.Blue, 24), 124, 68).Node.Hosting<G1_PAVRO_MilestoneProItem>(label =>
+    private static Node BuildLabel() => Group("starNumItem").Hosting<G1_PAVRO_MilestoneProItem>(label =>
     [
+        Plate("plate", Plates.Raised(Theme.Blue, 24), 124, 68),
         Picture("star", Icons.Star, 34).At(-38, 6),
         label.goalLab = Label("Text", Theme.Caption.Outlined(Theme.Navy)).Sized(74, 40).At(18, 5),
     ]).Node;
@@ -85,30 +86,27 @@ internal static class MilestonePage
         return Group("award",
             item.lightNd[0],
             Plate("card", Plates.Raised(Theme.Butter), 210, 200),
+            item.mask = Plate("mask", Plates.Raised(Theme.Purple.Lighter(0.55f)), 210, 200)
+                .With(Picture("lock", Icons.Lock, 72).At(88, -76)).Node,
             item.goldIcon = Picture("goldIcon", Icons.Emoji("💰"), 136).At(0, 12).Node,
             item.giftclose = Picture("giftclose", Icons.Gift, 136).At(0, 12).Node,
             item.giftOpen = Picture("giftOpen", Once("openGift", PaintOpenGift), 146).At(0, 14).Node,
-            item.mask = Plate("mask", Plates.Rounded(34), 210, 200).Tinted(Theme.Navy.WithAlpha(0.22f))
-                .With(Picture("lock", Icons.Lock, 72).At(84, -76)).Node,
             item.gou = Badge("gou", Picture("tick", Icons.Check, 0), 68, Theme.Green).At(84, -76).Node,
             item.lightNd[1],
             item.btn = TextButton("btn", "mile_claim", Theme.Green, item, i => i.showAwardDetail()).Sized(186, 80).At(0, -104)
                 .Moving(G1_PAVRO_ActionType.videoBtn).Node);
     }
 
-    private static Node Contents(G1_PAVRO_MilestoneItem item)
-    {
-        var caption = Theme.Heading.Sized(28);
-        return Plate("text", Plates.Lit(Color.White, Theme.Cream, 30), 236, 200).With(
+    private static Node Contents(G1_PAVRO_MilestoneItem item) =>
+        Plate("text", Plates.Lit(Color.White, Theme.Cream, 30), 236, 200).With(
             item.goldShow = Group("goldShow", Picture("icon", Icons.Coin, 104).At(0, 28)),
             item.goldLab = Label("goldLab", Theme.Heading.Sized(42)).Sized(210, 50).At(0, -60),
             item.giftShow = Group("giftShow",
                 Picture("cover", Icons.Album, 128),
                 Row("props", 0, G1_PAVRO_Global.propKey.Select(key => Group(key,
                     Picture("icon", RewardPicture(key), 78).At(0, 14),
-                    Label("Text", Theme.Caption.Sized(32)).At(0, -42)).Sized(84, 110)))).At(0, 22),
-            item.giftLab = Label("giftLab", caption).Sized(210, 36).At(0, -70)).Node;
-    }
+                    Label("Text", Theme.Heading.Sized(34)).At(0, -44)).Sized(84, 110)))).At(0, 22),
+            item.giftLab = Label("giftLab", Theme.Heading.Sized(28)).Sized(210, 36).At(0, -70)).Node;
 
     private static Sprite PaintOpenGift() => Sprite.Paint(140, 140, canvas =>
     {

@@ -38,5 +38,7 @@ public sealed class CoinShowItem : Component
         landed();
     });
 
-    protected override void Awake() => figure.Text = G1_PAVRO_CoinMgr.getVal().ToString();
+    public void Refresh() => figure.Text = G1_PAVRO_CoinMgr.getVal().ToString();
+
+    protected override void Awake() => Refresh();
 }

@@ -1,12 +1,14 @@
 namespace Pavro.Game;
 
-/// <summary>Claims one milestone goal, with a video that gives it again. Its opener sets <see cref="awardData"/> and calls <see cref="init"/>.</summary>
+/// <summary>
+/// Claims one milestone goal, with a video that gives it again. Its opener sets <see cref="awardData"/> and calls <see cref="init"/>.
+/// </summary>
 public sealed class G1_PAVRO_GetAwardDia : VideoPrizeDialog
 {
-    private const string VideoEvent = "video_mileage_double";
-
     /// <summary>What a coin goal pays in all, in times its value, once the video has been watched.</summary>
     private const int VideoCoinFactor = 10;
+
+    private static readonly VideoEvents Analytics = new("video_mileage_double_start", "video_mileage_double_end");
 
     public Label coinLab = null!;
     public Label againLab = null!;
@@ -56,11 +58,11 @@ public sealed class G1_PAVRO_GetAwardDia : VideoPrizeDialog
         }
         else if (awardData is { type: MilestoneGoalItem.Coins } goal)
         {
-            OfferVideo(target, VideoEvent, () => PayCoins(goal, Leave));
+            OfferVideo(target, Analytics, () => PayCoins(goal, Leave));
         }
     }
 
-    public void propAgain(Node target) => OfferVideo(target, VideoEvent, () =>
+    public void propAgain(Node target) => OfferVideo(target, Analytics, () =>
     {
         awardMultiple = 1;
         RewardBundle.OfProps(awardData?.value ?? "").Credit(awardMultiple);
@@ -84,12 +86,15 @@ public sealed class G1_PAVRO_GetAwardDia : VideoPrizeDialog
         var video = VideoButton.Build("coinBtn", dialog.againLab = Label("Text", Theme.ButtonText), recovers: true);
         return
         [
-            Group("coin", Picture("icon", Icons.Coin, 200).At(0, 90), dialog.coinLab = Label("Text", Theme.Heading.Sized(60)).At(0, -60)).Hidden(),
+            Group("coin",
+                Picture("icon", Icons.Coin, 200).At(0, 90),
+                dialog.coinLab = Label("Text", Theme.Heading.Sized(60)).At(0, -60)).Hidden(),
             dialog.propBox = Row("propBox", 10).At(0, 60),
             dialog.propItem = RewardItem("propItem", Picture("icon", null, 0), Label("Text", Theme.Heading), 128).Hidden().Node,
-            dialog.albumIcon = Picture("albumIcon", Icons.Album, 200).At(0, 65).Scaled(1.4f).Hidden(),
+            dialog.albumIcon = Picture("albumIcon", Icons.Album, 200).At(0, 65).Scaled(1.25f).Hidden(),
             dialog.coinBtn = video.OnTap(dialog, d => d.coinClick(video)).AtBottom(0, 120).Hidden(),
-            dialog.albumBtn = TextButton("albumBtn", "award_see_album", Theme.Blue, dialog, d => d.albumClick()).AtBottom(0, 120).Hidden().Node,
+            dialog.albumBtn = TextButton("albumBtn", "award_see_album", Theme.Blue, dialog, d => d.albumClick())
+                .AtBottom(0, 120).Hidden().Node,
         ];
     });
 

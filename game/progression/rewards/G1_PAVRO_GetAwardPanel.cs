@@ -43,7 +43,9 @@ public sealed class G1_PAVRO_GetAwardPanel : RewardPanel
     private static Node Build() => Layer("getAwardPanel").Hosting<G1_PAVRO_GetAwardPanel>(panel =>
     [
         Dimmer(alpha: 0.9f),
-        panel.can = Layer("can", Shine("shine", 900).At(0, 90).Faded(0.6f), panel.BuildStage(660, Theme.Title.Sized(38)).At(0, 90)).Hidden(),
+        panel.can = Layer("can",
+            Shine("shine", 900).At(0, 90).Faded(0.6f),
+            panel.BuildStage(660, Theme.Title.Sized(38)).At(0, 90)).Hidden(),
         panel.titleAnima = TitleBanner.Build("title", "award_title", Theme.Red).At(0, 370),
         panel.doubleBtn = panel.BuildButton("double", "award_double", Theme.Orange, Icons.Video).At(0, -230),
         panel.albumBtn = panel.BuildButton("album", "award_see_album", Theme.Blue, Icons.Album).At(0, -230).Hidden(),

@@ -153,7 +153,7 @@ public abstract class RewardPanel : G1_PAVRO_DiaBase
         Group("room", awardWrap = Row("awardWrap", 0)).Sized(width, 0),
         partcBox = Emitter("partcBox", Sparks.Burst with { Burst = 26, Speed = (400, 1100), Life = (0.7f, 1.1f) }).Node,
         awardItem = Group("awardItem",
-            Picture("light", Plates.Glow, 190).Tinted(Theme.Gold.WithAlpha(0.6f)),
+            Picture("light", Plates.Glow, 200).Tinted(Theme.Gold.Lighter(0.3f)),
             Picture("icon", Icons.Coin, Icons.Coin.Size.X).Scaled(120 / Icons.Coin.Size.X),
             Label("Text", count).At(0, -88)).Sized(ItemWidth, ItemWidth).Hidden());
 

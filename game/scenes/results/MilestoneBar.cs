@@ -20,7 +20,8 @@ public sealed class MilestoneBar : Component
     [
         box.kuan = Plate("kuan", Plates.Rim(28, 6)).Tinted(Theme.Orange).Stretched(-2, -2, -2, -2).Hidden().Node,
         Picture("icon", Icons.Gift, MathF.Min(108, width - 20)).At(0, 28),
-        Bar("pro", box.bar = BarFill("bar", Theme.Green), width - 20, 36).At(0, -60).With(box.percent = Label("Text", Theme.Caption.Sized(24)).Stretched()),
+        Bar("pro", box.bar = BarFill("bar", Theme.Green), width - 20, 36).At(0, -60)
+            .With(box.percent = Label("Text", Theme.Caption.Sized(24)).Stretched()),
         box.canGet = Badge("canGet", Label("Text", Theme.Light, "!")).Anchored(1, 1).At(-10, -10).Hidden().Node,
     ]);
 

@@ -17,7 +17,6 @@ public abstract class ResultPage : Component
     private const float VideoCountSeconds = 0.3f;
     private const float VideoLeaveDelay = 0.5f;
     private const float HomeDelay = 0.1f;
-    private const string VideoEvent = "video_passtimes10";
 
     public List<Node> star = [];
     public Label awardLab = null!;
@@ -25,6 +24,7 @@ public abstract class ResultPage : Component
     public Label doubleLab = null!;
     public Node doubleRow = null!;
     public MilestoneBar mileNd = null!;
+    public CoinShowItem coinShowItem = null!;
     public Node mask = null!;
     public Node title = null!;
 
@@ -131,7 +131,7 @@ public abstract class ResultPage : Component
         var coins = NumberIn(awardLab) + G1_PAVRO_Global.propCoinAward;
         credited = true;
         G1_PAVRO_CoinMgr.add(VideoFactor * coins);
-        Node["coinShowItem"].Require<CoinShowItem>().CountUp(coins);
+        coinShowItem.CountUp(coins);
         flyCoin(null, _ => StartNextLevel());
     });
 
@@ -163,6 +163,7 @@ public abstract class ResultPage : Component
                 claiming = false;
                 if (this.IsAlive())
                 {
+                    coinShowItem.Refresh();
                     initMileStone(null);
                 }
             };
@@ -182,7 +183,8 @@ public abstract class ResultPage : Component
 
     protected static int NumberIn(Label label) => int.Parse(label.Text);
 
-    protected static void LoadHome() => QuorinSDK_ScenesMgr.GetInstance().LoadSceneAsyn(SceneNames.Home, _ => Log.Info("跳转场景完成"));
+    protected static void LoadHome() =>
+        QuorinSDK_ScenesMgr.GetInstance().LoadSceneAsyn(SceneNames.Home, _ => Log.Info("跳转场景完成"));
 
     protected override void Start()
     {
@@ -296,13 +298,13 @@ public abstract class ResultPage : Component
             return;
         }
 
-        ZT_Tool.eventGameDot($"{VideoEvent}_start");
+        ZT_Tool.eventGameDot("video_passtimes10_start");
         ZT_Tool.lookVideo(() =>
         {
             if (this.IsAlive() && BeginLeaving())
             {
                 reward();
-                ZT_Tool.eventGameDot($"{VideoEvent}_end");
+                ZT_Tool.eventGameDot("video_passtimes10_end");
             }
         });
         ZT_Tool.playEffect("btn");

@@ -12,7 +12,12 @@ public static class StarReveal
     /// <param name="stars">Gets the three stars, each the child of its frame.</param>
     public static Node Build(List<Node> stars)
     {
-        Node[] frames = [Frame("left", 170).At(-170, -14).Turned(16), Frame("middle", 215).At(0, 36), Frame("right", 170).At(170, -14).Turned(-16)];
+        Node[] frames =
+        [
+            Frame("left", 170).At(-170, -14).Turned(16),
+            Frame("middle", 215).At(0, 36),
+            Frame("right", 170).At(170, -14).Turned(-16),
+        ];
         stars.AddRange(frames.Select(frame => frame["star"]));
         return Group("stars", frames);
     }
@@ -30,7 +35,9 @@ public static class StarReveal
     }
 
     private static Node Frame(string name, float size) => Picture(name, Icons.Star, size).Tinted(Color.White.Darker(0.45f)).Hidden().With(
-        Animated("star", null, Falling()).With(Picture("glow", Plates.Glow, size * 1.7f).Tinted(Theme.Gold), Picture("face", Icons.Star, size)),
+        Animated("star", null, Falling()).With(
+            Picture("glow", Plates.Glow, size * 1.7f).Tinted(Theme.Gold),
+            Picture("face", Icons.Star, size)),
         Emitter("jiesuan", Sparks.Burst with { Burst = 18, Speed = (300, 700) }, autoPlay: false)).Node;
 
     private static AnimationClip Falling() => new AnimationClip(Clip, 0.8f)

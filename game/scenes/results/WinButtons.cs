@@ -51,21 +51,24 @@ public static class WinButtons
         IconButton("back", Icons.Emoji("🏠"), Theme.Blue, 107, page, p => p.btnCall("back")).At(-196, -RowY),
         Next(page).Sized(378, 112).At(61, -RowY));
 
-    public static Button Home(ResultPage page) => TextButton("back", "result_home", Theme.Blue, page, p => p.btnCall("back"), Icons.Emoji("🏠"));
+    public static Button Home(ResultPage page) =>
+        TextButton("back", "result_home", Theme.Blue, page, p => p.btnCall("back"), Icons.Emoji("🏠"));
 
     private static Button Next(ResultPage page) => TextButton("next", "result_next", Theme.Green, page, p => p.btnCall("next"));
 
     private static Button Video(ResultPage page) => Button("video5", Theme.Orange, page, p => p.btnCall("video5"))
         .Sized(RowWidth, 112).At(0, RowY).With(
             ButtonIcon(Icons.Video),
-            Label("Text", Theme.ButtonText, G1_PAVRO_i18nMgr.getLabel("win_video_btn", [ResultPage.VideoFactor.ToString()])).OnFace(left: 96));
+            Label("Text", Theme.ButtonText, G1_PAVRO_i18nMgr.getLabel("win_video_btn", [ResultPage.VideoFactor.ToString()]))
+                .OnFace(left: 96));
 
     private static Node ButtonGroup(string name, params IEnumerable<IHasNode> buttons) => Group(name, buttons).At(0, -265).Hidden();
 
     /// <summary>Gives whether the player is to be reminded of a full bank, and counts that reminder.</summary>
     private static bool CountFullBankReminder()
     {
-        if (BankRecord.Read() is not { State: 0, IsFull: true } || Saved.Int(localKey.MONEY_BANK_GIFT_SHOWTIMES) is not (< FullBankReminders and var shown))
+        var shown = Saved.Int(localKey.MONEY_BANK_GIFT_SHOWTIMES);
+        if (BankRecord.Read() is not { State: 0, IsFull: true } || shown >= FullBankReminders)
         {
             return false;
         }

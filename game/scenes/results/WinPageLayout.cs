@@ -19,6 +19,7 @@ public static class WinPageLayout
     public static IHasNode[] Build(ResultPage page, string subtitle, float outerBoxWidth, float innerBoxWidth, IHasNode[] contents) =>
     [
         page.mask = Layer("mask", Dimmer("dark", 0.82f), Shine("shine", 1200).At(0, RibbonY + 60).Faded(0.45f)),
+        Emitter("confetti", Sparks.Confetti).At(0, RibbonY),
         StarReveal.Build(page.star).At(0, RibbonY + 140),
         Group("panel",
             page.sheet = Panel(SheetWidth, 175, "sheet").Pivoted(0.5f, 1).At(0, RibbonY + 12)
@@ -27,16 +28,19 @@ public static class WinPageLayout
             page.flowerBox = AwardBox("flowerBox", Icons.DressUpCoin, innerBoxWidth, out page.dressUpLab),
             page.mileBox = Group("mileBox",
                 page.mileNd = MilestoneBar.Build(outerBoxWidth, BoxHeight).OnTap(page, p => p.mileGetClick())).At(0, BoxY)).With(contents),
-        Group("head", page.title = Group("title", TitleBanner.Build("anima", "result_win", Theme.Red)).At(0, TitleY)).At(0, RibbonY - TitleY),
-        CoinShowItem.Build(),
+        Group("head",
+            page.title = Group("title", TitleBanner.Build("anima", "result_win", Theme.Red)).At(0, TitleY)).At(0, RibbonY - TitleY),
+        page.coinShowItem = CoinShowItem.Build(),
         page.doubleRow = Group("double", Pill("plate", 250, 54, Theme.Purple).With(
             Badge("twice", Label("Text", Theme.Caption.Sized(34), "x2"), 70).At(-105, 0),
-            Group("time", Picture("icon", Icons.Clock, 42).At(-38, 0), page.doubleLab = Label("Text", Theme.Light, "0:00").At(45, 0))))
+            Group("time",
+                Picture("icon", Icons.Clock, 42).At(-38, 0),
+                page.doubleLab = Label("Text", Theme.Light, "0:00").At(45, 0))))
             .Anchored(1, 1).At(-150, -60),
-        Emitter("confetti", Sparks.Confetti).At(0, RibbonY),
     ];
 
-    public static Node AwardBox(string name, Sprite icon, float width, out Label count) => Card(name, width, BoxHeight).At(0, BoxY).With(
-        Picture("icon", icon, MathF.Min(108, width - 20)).At(0, 28),
-        count = Label("Text", Theme.Heading.Sized(42), "0").Sized(width - 16, 50).At(0, -60)).Node;
+    public static Node AwardBox(string name, Sprite icon, float width, out Label count) =>
+        Card(name, width, BoxHeight).At(0, BoxY).With(
+            Picture("icon", icon, MathF.Min(108, width - 20)).At(0, 28),
+            count = Label("Text", Theme.Heading.Sized(42), "0").Sized(width - 16, 50).At(0, -60)).Node;
 }

@@ -46,7 +46,7 @@ public sealed class G1_PAVRO_DoubleAward : G1_PAVRO_DiaBase
         Picture("coin", Icons.Coin, 170).At(-100, 180).Turned(10),
         Picture("flower", Icons.DressUpCoin, 170).At(100, 180).Turned(-10),
         Badge("twice", Label("Text", Theme.Title.Sized(60), "x2"), 120).At(0, 120).Moving(G1_PAVRO_ActionType.videoBtn),
-        Counter("time", Icons.Clock, dialog.timeLab = Label("Text", Theme.Light.Sized(34)), 300, 60).Tinted(Theme.Navy).At(0, 0).Hidden(),
+        Counter("time", Icons.Clock, dialog.timeLab = Label("Text", Theme.Light.Sized(34)), 300, 60).Tinted(Theme.Navy).Hidden(),
         dialog.desc = Label("desc", Theme.Body).Sized(520, 140).At(0, -120),
         dialog.btnOk = TextButton("ok", "btn_ok", Theme.Green, dialog, d => d.btnCall("ok")).AtBottom(0, 120).Node,
         dialog.btnVideo = TextButton("video", "double_award_start", Theme.Orange, dialog, d => d.btnCall("lookvideo"), Icons.Video)

@@ -5,8 +5,10 @@ public sealed class G1_PAVRO_GetFreeDia : VideoPrizeDialog
 {
     private const int Coins = 120;
 
+    private static readonly VideoEvents Analytics = new("addGold_video_start", "addGold_video_end");
+
     public void getCoin(Node target) =>
-        OfferVideo(target, "addGold_video", () => coinShowItem.Collect(this, Pay, Leave), () => Log.Info("--2----"));
+        OfferVideo(target, Analytics, () => coinShowItem.Collect(this, Pay, Leave), () => Log.Info("--2----"));
 
     protected override void Start()
     {

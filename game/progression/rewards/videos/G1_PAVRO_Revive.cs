@@ -7,6 +7,8 @@ public sealed class G1_PAVRO_Revive : Component
     private const float BeatSeconds = 0.3f;
     private const string Heartbeat = "heart";
 
+    private static readonly VideoEvents Analytics = new("video_resu_start", "video_resu_end");
+
     public Image bar = null!;
     public Node panel = null!;
     public Node heart = null!;
@@ -34,7 +36,7 @@ public sealed class G1_PAVRO_Revive : Component
         }
     }
 
-    public void video(Node target) => VideoButton.Watch(target, "video_resu", () => curTime > 0 && !decided && !IsDestroyed, () =>
+    public void video(Node target) => VideoButton.Watch(target, Analytics, () => curTime > 0 && !decided && !IsDestroyed, () =>
     {
         IRunningBoard.Current?.reviveGame();
         closePage();
@@ -88,7 +90,8 @@ public sealed class G1_PAVRO_Revive : Component
         page.bar = Plate("bar", ring, 300, 300).Tinted(Theme.Red);
         page.bar.FillFrom = FillFrom.Radial;
         page.panel = Panel(620, 860).With(Ribbon(Text("title", "revive_title", Theme.Title))).With(
-            Plate("dial", ring, 300, 300).Tinted(Theme.Sand).At(0, 170).With(page.bar, page.heart = Picture("heart", Icons.Emoji("❤"), 180).Node),
+            Plate("dial", ring, 300, 300).Tinted(Theme.Sand).At(0, 170)
+                .With(page.bar, page.heart = Picture("heart", Icons.Emoji("❤"), 180).Node),
             Text("desc", "revive_desc", Theme.Body).Sized(520, 100).At(0, -55),
             video.OnTap(page, p => p.video(video)).AtBottom(0, 245),
             TextButton("continue", "revive_give_up", Theme.Blue, page, p => p.continueGame()).Sized(420, 104).AtBottom(0, 115),

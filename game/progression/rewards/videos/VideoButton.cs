@@ -11,28 +11,31 @@ public static class VideoButton
     {
         var face = Plates.Raised(Theme.Orange);
         var cover = Plate(CoverName, face).Tinted(Theme.Night.WithAlpha(0.55f)).Stretched().Hidden();
-        return Plate(name, face, 420, 112)
-            .With(ButtonIcon(Icons.Video), caption.OnFace(left: 96), recovers ? cover.Carrying(new G1_PAVRO_VideoBtnMask { pro = cover }) : cover)
+        if (recovers)
+        {
+            cover.Carrying(new G1_PAVRO_VideoBtnMask { pro = cover });
+        }
+
+        return Plate(name, face, 420, 112).With(ButtonIcon(Icons.Video), caption.OnFace(left: 96), cover)
             .Moving(G1_PAVRO_ActionType.videoBtn).Node;
     }
 
-    /// <param name="analytics">The stem of the events that are sent as the video starts and when it has paid.</param>
     /// <param name="isOnOffer">Asked before the video and again after it, as the offer may have ended meanwhile.</param>
-    public static void Watch(Node button, string analytics, Func<bool> isOnOffer, Action reward, Action? failure = null)
+    public static void Watch(Node button, VideoEvents analytics, Func<bool> isOnOffer, Action reward, Action? failure = null)
     {
         if (!isOnOffer() || button[CoverName].Active)
         {
             return;
         }
 
-        ZT_Tool.eventGameDot($"{analytics}_start");
+        ZT_Tool.eventGameDot(analytics.Start);
         ZT_Tool.lookVideo(
             () =>
             {
                 if (isOnOffer())
                 {
                     reward();
-                    ZT_Tool.eventGameDot($"{analytics}_end");
+                    ZT_Tool.eventGameDot(analytics.End);
                 }
             },
             () =>

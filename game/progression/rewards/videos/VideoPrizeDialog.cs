@@ -31,7 +31,7 @@ public abstract class VideoPrizeDialog : G1_PAVRO_DiaBase
         return root.With(root.Require<T>().coinShowItem = CoinShowItem.Build());
     }
 
-    protected void OfferVideo(Node button, string analytics, Action reward, Action? failure = null) =>
+    protected void OfferVideo(Node button, VideoEvents analytics, Action reward, Action? failure = null) =>
         VideoButton.Watch(button, analytics, () => !readyHide, () =>
         {
             readyHide = true;

@@ -1,0 +1,75 @@
+using static Pavro.Tests.RewardPlay;
+
+namespace Pavro.Tests;
+
+public sealed class VideoRewardTests
+{
+    private const string Double = "Canvas/doubleAwardDia/panel";
+    private const string Revive = "Canvas/revivePage/panel";
+    private const string Free = "Canvas/getFreeDia/panel";
+
+    [Fact]
+    public void A_video_doubles_the_rewards_for_half_an_hour_once_a_day()
+    {
+        using var game = HomePlay.Ready(12);
+        game.TapCall("btnCall(doubleaward)");
+        Assert.Equal(("30 min", "video close"), State());
+
+        game.TapAndWait($"{Double}/video", 3);
+        Assert.Matches("^29:5[78]$", State().Time);
+        Assert.Equal(("ok close", 2), (State().Buttons, G1_PAVRO_Global.doubleAwardNum));
+
+        game.Clock.Advance(Offers.DoublingLength);
+        game.Wait(1);
+        Assert.Equal(((G1_PAVRO_i18nMgr.getString("double_award_over"), "ok close"), 1), (State(), G1_PAVRO_Global.doubleAwardNum));
+
+        game.Clock.Advance(Seconds.Day);
+        game.Wait(1);
+        Assert.Equal(("30 min", "video close"), State());
+
+        (string Time, string Buttons) State() => (game.TextOf($"{Double}/time/Text"), game.ButtonsOf(Double));
+    }
+
+    [Fact]
+    public void The_revive_video_adds_half_the_time()
+    {
+        using var game = OnBoard(4);
+        var board = BoardScene.Current!;
+        game.Opened<G1_PAVRO_Revive>("revivePage");
+        game.TapAndWait($"{Revive}/video");
+        Assert.Equal(board.Config.time + (board.Config.time / 2), board.Clock.curTime);
+        Assert.False(game.Shows(Revive) || game.Shows("Canvas/failPage"));
+    }
+
+    [Fact]
+    public void The_revive_page_gives_up_after_thirty_seconds_and_ignores_a_late_video()
+    {
+        using var game = OnBoard(4);
+        var board = BoardScene.Current!;
+        var page = game.Opened<G1_PAVRO_Revive>("revivePage");
+        game.Wait(29.2f);
+        game.TapAndWait($"{Revive}/video", 2);
+        Assert.Equal((true, board.Config.time), (page.IsDestroyed, board.Clock.curTime));
+        Assert.Contains("gameEvent(video_resu_start)", game.HostCalls());
+        Assert.Equal("restart back", game.ButtonsOf("Canvas/failPage/panel/btns"));
+
+        game.TapAndWait("Canvas/failPage/panel/btns/restart");
+        Assert.Equal("won", game.Solve());
+    }
+
+    [Theory]
+    [InlineData(VideoAnswer.Success, 140)]
+    [InlineData(VideoAnswer.Fail, 20)]
+    public void Free_coins_are_paid_once_and_a_failed_video_deadens_the_button(VideoAnswer video, int coins)
+    {
+        using var game = HomePlay.Ready(4, settings: Videos(video));
+        var dialog = game.Opened<G1_PAVRO_GetFreeDia>("getFreeDia", dialog => dialog.closeAct = () => { });
+        game.TapAndWait($"{Free}/video", video == VideoAnswer.Fail ? 6 : 0.5f);
+        game.TapAndWait($"{Free}/video", 0.5f);
+        Assert.True(G1_PAVRO_Global.isPause);
+
+        game.TapAndWait($"{Free}/close", 4);
+        Assert.Equal((coins, true, false), (Coins, dialog.IsDestroyed, G1_PAVRO_Global.isPause));
+        Assert.Single(game.HostCalls(), "gameEvent(addGold_video_start)");
+    }
+}

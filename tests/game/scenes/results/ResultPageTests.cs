@@ -1,0 +1,184 @@
+using static Pavro.Tests.RewardPlay;
+
+namespace Pavro.Tests;
+
+public sealed class ResultPageTests
+{
+    private const string Win = "Canvas/winPage";
+    private const string Classic = "Canvas/winPageClassic";
+    private const string Fail = "Canvas/failPage/panel";
+    private const string Claim = "Canvas/getAwardPanel3/panel/panel";
+
+    [Fact]
+    public void A_win_saves_the_level_at_once_the_stars_when_counted_and_the_coins_on_leaving()
+    {
+        using var game = OnBoard(4);
+        Assert.Equal("won", game.Solve());
+        game.Until(Win);
+        game.Step(2);
+        Assert.Equal((5, 0), (G1_PAVRO_Global.addLevel(0), G1_PAVRO_Global.addStar(0)));
+
+        game.Until($"{Win}/panel/btns20");
+        Assert.Equal((3, 20, 2), (G1_PAVRO_Global.addStar(0), Coins, DressUpCoins));
+        Assert.Equal("50%", game.TextOf($"{Win}/panel/mileBox/mile/pro/Text"));
+
+        game.TapAndWait($"{Win}/panel/btns20/next");
+        Assert.Equal((30, 3, 5), (Coins, DressUpCoins, G1_PAVRO_Global.curLevel));
+        Assert.False(game.Shows(Win));
+    }
+
+    [Theory]
+    [InlineData(20, 3, true, "btns20")]
+    [InlineData(25, 3, true, "btns_back")]
+    [InlineData(25, 4, true, "btns20")]
+    [InlineData(25, 6, true, "btns_next")]
+    [InlineData(12, 1, false, "btns_back")]
+    [InlineData(30, 3, false, "btns20")]
+    public void The_buttons_follow_the_level_the_wins_and_the_offers_still_to_show(int level, int wins, bool offersSeen, string group)
+    {
+        using var game = OnBoard(level);
+        Array.ForEach([localKey.MONEY_BANK_FIRST_OFFER, localKey.MONEY_ADVANCE_FIRST_OFFER], key => Saved.SetInt(key, offersSeen ? 1 : 0));
+        G1_PAVRO_Global.gamePlayTimes = wins - 1;
+
+        var page = Won(game);
+        Assert.Equal(group, page.btns.Name);
+        Assert.Equal(level == 30, game.ButtonsOf(page.btns.Path) == "back");
+    }
+
+    [Theory]
+    [InlineData(4, "btns_back")]
+    [InlineData(5, "btns20")]
+    public void A_full_bank_calls_the_player_home_five_times(int shown, string group)
+    {
+        using var game = OnBoard(8);
+        new BankRecord(int.MaxValue, 0, 8000, 8000).Save();
+        Saved.SetInt(localKey.MONEY_BANK_FIRST_OFFER, 1);
+        Saved.SetInt(localKey.MONEY_BANK_GIFT_SHOWTIMES, shown);
+
+        Assert.Equal((group, 5), (Won(game).btns.Name, Saved.Int(localKey.MONEY_BANK_GIFT_SHOWTIMES)));
+    }
+
+    [Fact]
+    public void A_failed_video_leaves_the_buttons_working_and_home_pays_once()
+    {
+        using var game = OnBoard(12, settings: Videos(VideoAnswer.Fail));
+        var page = Won(game);
+        game.TapAndWait($"{Win}/panel/btns_back/video5");
+        Assert.Equal((20, false), (Coins, page.readyHide));
+
+        game.Tap($"{Win}/panel/btns_back/back");
+        page.btnCall("back");
+        game.Until(SceneNames.Home);
+        Assert.Equal((30, 3), (Coins, DressUpCoins));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_video_pays_five_times_the_doubled_award_even_if_the_player_hurries_home(bool hurries)
+    {
+        using var game = OnBoard(12, () => Prefs.SetString(localKey.DOUBLE_AWARD, $"[{TestGame.Noon},{TestGame.Noon}]"));
+        G1_PAVRO_Global.getDoubleAward();
+        var page = Won(game);
+        Assert.StartsWith("29:", page.doubleLab.Text);
+
+        game.Tap($"{Win}/panel/btns_back/video5");
+        game.Until(() => page.readyHide);
+        page.btnCall(hurries ? "back" : "video5");
+        game.Wait(2);
+        Assert.Equal((120, 4, hurries ? SceneNames.Home : SceneNames.Level), (Coins, DressUpCoins, game.Scene));
+        Assert.False(game.Shows(Win));
+    }
+
+    [Fact]
+    public void The_other_video_multiplies_the_coin_tile_too_but_gives_no_dress_up_coins()
+    {
+        using var game = OnBoard(4);
+        G1_PAVRO_Global.propCoinAward = 8;
+        Won(game).videoClick(null);
+        game.Wait(1);
+        Assert.Equal((110, 2, 5), (Coins, DressUpCoins, G1_PAVRO_Global.curLevel));
+    }
+
+    [Fact]
+    public void A_reached_goal_is_claimed_by_itself_and_once_and_the_bar_moves_on()
+    {
+        using var game = OnBoard(4, () => SetStars(5));
+        var page = Won(game, stars: 2);
+        page.mileGetClick();
+        game.Wait(1);
+        Assert.Equal((2, 70), (page.starNum, Coins));
+
+        game.TapAndWait($"{Claim}/btns/double");
+        game.TapAndWait($"{Claim}/btns/continue");
+        Assert.Equal((120, "11%", false), (Coins, page.mileNd.percent.Text, page.mileNd.CanClaim));
+        Assert.Equal((false, "120"), (game.Shows(Claim), game.TextOf($"{Win}/coinShowItem/Text")));
+    }
+
+    [Theory]
+    [InlineData(11499, "99%")]
+    [InlineData(11500, "100%")]
+    public void Nothing_is_offered_just_short_of_a_goal_or_after_the_last(int stars, string percent)
+    {
+        using var game = OnBoard(4);
+        SetStars(stars, G1_PAVRO_AlbumMgr.milestoneConfig.Select(item => item.goal).Where(goal => goal <= stars));
+        var page = Won(game);
+        game.TapAndWait(page.mileNd.Node.Path);
+        Assert.Equal((percent, false), (page.mileNd.percent.Text, game.Shows(Claim)));
+    }
+
+    [Fact]
+    public void A_lost_board_is_revived_for_coins_or_restarted_and_pays_nothing()
+    {
+        using var game = OnBoard(4, () => Prefs.SetString(localKey.COIN, "70"));
+        var board = BoardScene.Current!;
+        RunOutOfTime(game);
+        Assert.Equal((true, false), (game.Shows($"{Fail}/failTime"), game.Shows($"{Fail}/failBomb")));
+        game.TapAndWait($"{Fail}/btns/revive");
+        Assert.Equal((10, board.Config.time / 2), (Coins, board.Clock.curTime));
+
+        RunOutOfTime(game);
+        game.TapAndWait($"{Fail}/btns/revive");
+        Assert.Equal((10, true), (Coins, board.IsLost));
+        game["Canvas/storePage"].DestroyNow();
+        game.TapAndWait($"{Fail}/btns/restart");
+        Assert.Equal(board.Config.time, board.Clock.curTime);
+
+        RunOutOfTime(game);
+        game.Tap($"{Fail}/btns/back");
+        game.Until(SceneNames.Home);
+        Assert.Equal((10, 2, 4), (Coins, DressUpCoins, G1_PAVRO_Global.addLevel(0)));
+    }
+
+    [Theory]
+    [InlineData("next", 30, 3, 7, SceneNames.Classic)]
+    [InlineData("video5", 70, 4, 14, SceneNames.Home)]
+    public void A_tour_level_advances_the_tour_and_its_video_doubles_the_pieces(string button, int coins, int dressUp, int pieces, string scene)
+    {
+        using var game = OnBoard(16, scene: SceneNames.Classic);
+        G1_PAVRO_Global.curDebrisNum = 7;
+        G1_PAVRO_Global.curLevelStar = G1_PAVRO_Global.classicModeLevelCache![0].starGoal[1];
+        var page = game.Opened<G1_PAVRO_ClassicGameover>("winPageClassic");
+        game.Until($"{Classic}/panel/btns_next");
+        Assert.Equal((2, "7"), (page.starNum, page.debrisLabel.Text));
+
+        game.TapAndWait($"{Classic}/panel/btns_next/{button}", 2);
+        var tour = G1_PAVRO_Global.checkTourActivity()!;
+        Assert.Equal((coins, dressUp, pieces, scene), (Coins, DressUpCoins, tour.curDebrisNum, game.Scene));
+        Assert.Equal((2, 16), (tour.curLevel, G1_PAVRO_Global.addLevel(0)));
+    }
+
+    private static G1_PAVRO_Gameover Won(TestGame game, int stars = 0)
+    {
+        G1_PAVRO_Global.curLevelStar = stars == 0 ? 0 : BoardScene.Current!.Config.starGoal[stars - 1];
+        var page = game.Opened<G1_PAVRO_Gameover>("winPage");
+        game.Until(() => page.btns.Active);
+        return page;
+    }
+
+    private static void RunOutOfTime(TestGame game)
+    {
+        (BoardScene.Current!.Clock.curTime, G1_PAVRO_Global.isPause) = (1, false);
+        game.Until($"{Fail}/btns");
+    }
+}
