@@ -82,7 +82,7 @@ internal static class BoardSetUps
                 (tile.Node.Position, tile.realImgSrc)));
         }
 
-        private TestGame Entered(string scene, string? board)
+        public TestGame Entered(string scene, string? board = null)
         {
             Scenes.Load(scene);
             game.Until(() => game.HasBoard);

@@ -22,14 +22,8 @@ public static class RewardPlay
     }
 
     /// <summary>On the freshly dealt board of a level.</summary>
-    public static TestGame OnBoard(int level, Action? arrange = null, Settings? settings = null, string scene = SceneNames.Level)
-    {
-        var game = TestGame.AtHome(level, arrange, settings);
-        Scenes.Load(scene);
-        game.Until(() => BoardScene.Current?.IsBuilt == true);
-        game.Wait(1);
-        return game;
-    }
+    public static TestGame OnBoard(int level, Action? arrange = null, Settings? settings = null, string scene = SceneNames.Level) =>
+        TestGame.AtHome(level, arrange, settings).Entered(scene);
 
     /// <summary>Opens a template on the canvas, and gives it the time to open.</summary>
     public static T Opened<T>(this TestGame game, string name, Action<T>? configure = null)
