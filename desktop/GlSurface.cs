@@ -7,7 +7,7 @@ internal sealed unsafe class GlSurface : IDisplaySurface
 {
     private const uint Rgba8 = 0x8058;
     private const int StencilBits = 8;
-    private const long TextureBudget = 40 << 20;
+    private const long TextureBudget = 28 << 20;
 
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* gl;

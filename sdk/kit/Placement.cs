@@ -7,7 +7,7 @@ public static class Placement
 {
     /// <summary>From the anchor, which is the parent's centre unless another was set.</summary>
     public static T At<T>(this T part, float x, float y)
-        where T : IHasNode => part.Set(node => node.AnchoredPosition = new Vector2(x, y));
+        where T : IHasNode => part.Set(new Vector2(x, y), static (node, value) => node.AnchoredPosition = value);
 
     /// <summary>From the middle of the parent's top edge; y is negative going down.</summary>
     public static T AtTop<T>(this T part, float x, float y)
@@ -25,7 +25,7 @@ public static class Placement
         where T : IHasNode => part.Set(node => node.Pivot = new Vector2(x, y));
 
     public static T Sized<T>(this T part, float width, float height)
-        where T : IHasNode => part.Set(node => node.Size = new Vector2(width, height));
+        where T : IHasNode => part.Set(new Vector2(width, height), static (node, value) => node.Size = value);
 
     /// <summary>Makes it fill its parent, less the margins.</summary>
     public static T Stretched<T>(this T part, float left = 0, float top = 0, float right = 0, float bottom = 0)
@@ -37,13 +37,13 @@ public static class Placement
         });
 
     public static T Scaled<T>(this T part, float scale)
-        where T : IHasNode => part.Set(node => node.Scale = new Vector2(scale));
+        where T : IHasNode => part.Set(new Vector2(scale), static (node, value) => node.Scale = value);
 
     public static T Turned<T>(this T part, float degrees)
-        where T : IHasNode => part.Set(node => node.Rotation = degrees);
+        where T : IHasNode => part.Set(degrees, static (node, value) => node.Rotation = value);
 
     public static T Faded<T>(this T part, float alpha)
-        where T : IHasNode => part.Set(node => node.Alpha = alpha);
+        where T : IHasNode => part.Set(alpha, static (node, value) => node.Alpha = value);
 
     public static T Hidden<T>(this T part)
         where T : IHasNode => part.Set(node => node.Active = false);
@@ -82,9 +82,13 @@ public static class Placement
         where TTarget : Component => part.Carrying(new Button { PressedLook = pressedLook }.Bind(target, call));
 
     private static T Set<T>(this T part, Action<Node> change)
+        where T : IHasNode => part.Set(change, static (node, call) => call(node));
+
+    // This form makes no closure, for the words that are also used in every frame.
+    private static T Set<T, TValue>(this T part, TValue value, Action<Node, TValue> change)
         where T : IHasNode
     {
-        change(part.Node);
+        change(part.Node, value);
         return part;
     }
 }

@@ -9,6 +9,7 @@ internal static class FrameBench
     private const int FullLevel = 190;
 
     private const int Frames = 600;
+    private const int FramesPerTurn = 20;
 
     private static readonly int[] TabTour = [1, 0, 1, 2, 3, 4, 3, 2];
 
@@ -29,8 +30,7 @@ internal static class FrameBench
         // A first tap starts the clock, and a second takes the selection off again.
         game.Pair(game.Board.Tiles.OnBoard[0].Cell, game.Board.Tiles.OnBoard[0].Cell);
         game.Wait(1);
-        var board = game.Measure(() => game.Step(Frames));
-        var bare = game.BareFrames(Frames);
+        var (board, bare) = BesideBareFrames(game);
         var update = Samples.Time(Frames, () => Runtime.Current.Step(GameDriver.FrameSeconds));
         var played = game.Measure(() => game.WinLevel()).Milliseconds;
 
@@ -44,6 +44,21 @@ internal static class FrameBench
             idleBytes = (long)Math.Max(board.Bytes.Median, home.Bytes.Median),
             peakMegabytes = Process.GetCurrentProcess().PeakWorkingSet64 >> 20,
         };
+    }
+
+    // In short turns, so that whatever else the machine is doing slows both alike.
+    private static (FrameSamples Board, Samples Bare) BesideBareFrames(WindowedGame game)
+    {
+        Samples bare = [];
+        var board = game.Measure(() =>
+        {
+            while (bare.Count < Frames)
+            {
+                game.Step(FramesPerTurn);
+                bare.AddRange(game.BareFrames(FramesPerTurn));
+            }
+        });
+        return (board, bare);
     }
 
     private static void Page(GameDriver game, int tab)

@@ -13,7 +13,7 @@ return new LaunchCommand("Measures Pavro in a real window. The last line is the 
         figures.Merge(JObject.FromObject(GrowthBench.Run(Fresh("growth"))));
         foreach (var figure in figures.Properties().Where(figure => figure.Value.Type == JTokenType.Float))
         {
-            figure.Value = Math.Round((double)figure.Value, 3);
+            figure.Value = Math.Round((double)figure.Value, 4);
         }
 
         Console.WriteLine(figures.ToString(Newtonsoft.Json.Formatting.None));

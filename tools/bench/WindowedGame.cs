@@ -2,13 +2,15 @@ using SkiaSharp;
 
 namespace Pavro.Bench;
 
+/// <summary>The time and the allocation of each frame of some play.</summary>
+internal sealed record FrameSamples(Samples Milliseconds, Samples Bytes);
+
 /// <summary>A scripted game whose every frame is drawn in a real window, as fast as it will go.</summary>
 internal sealed class WindowedGame : GameDriver
 {
     private readonly Window window;
     private readonly Action frame;
-    private Samples? milliseconds;
-    private Samples? bytes;
+    private FrameSamples? taking;
 
     public WindowedGame(Launch launch, Window window)
         : base(launch, seed: 1, DateTimeOffset.UtcNow.ToUnixTimeSeconds())
@@ -18,13 +20,12 @@ internal sealed class WindowedGame : GameDriver
         frame = () => loop.Frame(FrameSeconds);
     }
 
-    /// <summary>The time and the allocation of each frame of some play.</summary>
-    public (Samples Milliseconds, Samples Bytes) Measure(Action play)
+    public FrameSamples Measure(Action play)
     {
-        var taken = (milliseconds = [], bytes = []);
+        var samples = taking = new FrameSamples([], []);
         play();
-        (milliseconds, bytes) = (null, null);
-        return taken;
+        taking = null;
+        return samples;
     }
 
     /// <summary>Times a plain Skia loop over the pictures that show now, with no engine in between.</summary>
@@ -51,8 +52,8 @@ internal sealed class WindowedGame : GameDriver
     {
         var before = GC.GetAllocatedBytesForCurrentThread();
         var taken = Samples.Milliseconds(frame);
-        bytes?.Add(GC.GetAllocatedBytesForCurrentThread() - before);
-        milliseconds?.Add(taken);
+        taking?.Bytes.Add(GC.GetAllocatedBytesForCurrentThread() - before);
+        taking?.Milliseconds.Add(taken);
     }
 
     private static bool IsVisible(Node? node) => node is null || (node.Alpha > 0 && IsVisible(node.Parent));

@@ -124,9 +124,9 @@ public sealed class DownloadCache(string folderName)
         }
     }
 
-    private static Bundle? OpenChecked(WebRequest file, string? manifest)
+    private static Bundle? OpenChecked(WebRequest file, string? manifest, Func<Bundle?> open)
     {
-        if (manifest is not null && BundleManifest.Matches(manifest, file.Bytes) && Bundle.FromBytes(file.Bytes) is { } bundle)
+        if (manifest is not null && BundleManifest.Matches(manifest, file.Bytes) && open() is { } bundle)
         {
             return bundle;
         }
@@ -198,7 +198,8 @@ public sealed class DownloadCache(string folderName)
         var (bundleFile, manifestFile) = (FileOf(name), FileOf(name) + BundleManifest.Extension);
         var (bundle, manifest) = (Request($"{source}/{bundleFile}"), Request($"{source}/{manifestFile}"));
         yield return Await(step, bundle, manifest);
-        using var opened = bundle.Failed || manifest.Failed ? null : OpenChecked(bundle, manifest.Text);
+        using var opened = bundle.Failed || manifest.Failed ? null
+            : OpenChecked(bundle, manifest.Text, () => Bundle.FromBytes(bundle.Bytes));
         if (opened is not null)
         {
             Folder.Store(name, (bundleFile, bundle.Bytes), (manifestFile, manifest.Bytes));
@@ -223,7 +224,10 @@ public sealed class DownloadCache(string folderName)
 
     private IEnumerator ReadingOnce(string name) => Download(BundlePath(name), step: null, file =>
     {
-        if (Find(name) is null && OpenChecked(file, CacheFolder.ReadText(BundlePath(name) + BundleManifest.Extension)) is { } bundle)
+        // Once it is known to be whole it is read from its file, so that the bundles of a long run do not add up in memory.
+        var path = BundlePath(name);
+        var manifest = CacheFolder.ReadText(path + BundleManifest.Extension);
+        if (Find(name) is null && OpenChecked(file, manifest, () => Bundle.Open(path)) is { } bundle)
         {
             Add(name, bundle);
         }
