@@ -56,6 +56,7 @@ public sealed class SavedStateTests : IDisposable
     [Fact]
     public void AToursWeekIsFollowedByThreeDaysOfRestAndThenTheNextTour()
     {
+        G1_PAVRO_AlbumMgr.tourConfig = [new(), new()];
         Reach(14);
         Assert.Null(checkTourActivity());
         Reach(15);
