@@ -42,6 +42,10 @@ public static class BoardPlay
             Array.ForEach(tiles, game.Tap);
         }
 
+        /// <summary>What a good player would tap next: a guide's button or a tile. None while the board is busy.</summary>
+        public Node? NextMove() =>
+            GuideButtons.Select(game.Find).FirstOrDefault(button => button is not null) ?? NextTile(game.Board)?.Node;
+
         /// <summary>Taps pairs at a quick player's pace, closing guides, until the level is won or lost.</summary>
         public string Solve()
         {
@@ -58,8 +62,7 @@ public static class BoardPlay
                     return board.IsLost ? Lost : Won;
                 }
 
-                var guide = GuideButtons.Select(game.Find).FirstOrDefault(button => button is not null);
-                if ((guide ?? NextTile(board)?.Node) is { } target)
+                if (game.NextMove() is { } target)
                 {
                     game.Tap(target);
                 }

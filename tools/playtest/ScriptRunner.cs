@@ -63,6 +63,8 @@ public sealed class ScriptRunner(GameDriver game)
             "link" => game.Link(line.Cell(1), line.Cell(3)).ConvertAll(point => new[] { point.n, point.m }),
             "pair" => Do(() => game.Pair(line.Cell(1), line.Cell(3))),
             "solve" => game.Solve(),
+            "open" => Do(() => game.Open(line.Word(1))),
+            "monkey" => Do(() => game.Monkey(line.Number<int>(1))),
             "shot" => Do(() => game.Shot(line.Rest(1))),
             "stats" => GameStats.Take(),
             _ => throw new PlayException($"there is no command {line.Command}"),

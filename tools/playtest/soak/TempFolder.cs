@@ -1,6 +1,6 @@
-namespace Pavro.Tests;
+namespace Pavro.Playtest;
 
-/// <summary>A folder that goes when the test ends.</summary>
+/// <summary>A folder that goes when it is disposed.</summary>
 public sealed class TempFolder : IDisposable
 {
     public string Path { get; } = Directory.CreateTempSubdirectory("pavro-").FullName;

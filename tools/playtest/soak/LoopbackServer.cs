@@ -3,7 +3,7 @@ using System.Net;
 using System.Net.Sockets;
 using System.Text;
 
-namespace Pavro.Tests;
+namespace Pavro.Playtest;
 
 /// <summary>A real HTTP server on loopback. It answers from a script, then from a folder, and else with 404.</summary>
 public sealed class LoopbackServer : IDisposable

@@ -1,0 +1,57 @@
+using Newtonsoft.Json.Linq;
+using Pavro.Game;
+using Pavro.Room;
+using Pavro.Sdk;
+
+namespace Pavro.Playtest;
+
+/// <summary>The preferences at one moment, read without the game's help, since its reads also write.</summary>
+internal sealed class Save
+{
+    private const string RoomRecords = "G1_RoomDressUp_Record_";
+
+    public Dictionary<string, object> Values { get; } = Prefs.Keys.ToDictionary(key => key, key => Prefs.Get(key)!);
+
+    /// <summary>Whether the running game's preferences are these.</summary>
+    public bool IsCurrent => Prefs.Keys.Count == Values.Count && Values.All(entry => entry.Value.Equals(Prefs.Get(entry.Key)));
+
+    public int Level => (int?)Json(localKey.LEVEL)?["data"] ?? 1;
+
+    public int Stars => (int?)Json(localKey.STAR)?["data"] ?? 0;
+
+    public int Coins => (int?)Json(localKey.COIN) ?? 0;
+
+    public int DressUpCoins => Values.GetValueOrDefault(localKey.ROOM_DRESS_UP_COIN) as int? ?? 0;
+
+    public int Albums => Json(localKey.ALBUM_UNLOCK)?.Count() ?? 0;
+
+    public int ClaimedGoals => Json(localKey.ACHIEVE_GET_LIST)?["data"]?.Count() ?? 0;
+
+    /// <summary>Which tour it is, and the player's place in it.</summary>
+    public (int, int) TourPlace => Json(localKey.TOUR_RECORD)?.ToObject<TourActivity>() is { } tour ? (tour.activityId, tour.curLevel) : default;
+
+    public int BoughtGroups => Values.Keys.Where(key => key.Contains(RoomRecords))
+        .SelectMany(key => Json(key)?.ToObject<Dictionary<string, int[]>>() ?? []).Count(group => GroupEntry.From(group.Value).IsBought);
+
+    public static void CopyFolder(string from, string to)
+    {
+        foreach (var file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
+        {
+            var copy = Path.Combine(to, Path.GetRelativePath(from, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy);
+        }
+    }
+
+    /// <summary>Writes a player with the means to buy things, and with no props in stock, so that props cost coins.</summary>
+    public static void WriteShopper(int level)
+    {
+        SoakGame.SaveLevel(level);
+        LinkedStorage.Write(localKey.STAR, (2 * level).ToString());
+        LinkedStorage.Write(localKey.LEVEL_MODE_PROP_NUM, JsonText.Write(G1_PAVRO_Global.propKey.ToDictionary(prop => prop, _ => 0)));
+        Prefs.SetString(localKey.COIN, (100 * level).ToString());
+        Prefs.SetInt(localKey.ROOM_DRESS_UP_COIN, 2 * level);
+    }
+
+    private JToken? Json(string key) => Values.GetValueOrDefault(key) is string text ? JsonText.Read<JToken>(text) : null;
+}

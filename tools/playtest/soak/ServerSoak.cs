@@ -1,0 +1,86 @@
+using Pavro.Game;
+using Pavro.Sdk;
+
+namespace Pavro.Playtest;
+
+/// <summary>Starts the game twice against a bad server, on a fresh install and on filled caches, and watches the disk around it.</summary>
+public sealed class ServerSoak : Soak
+{
+    private const int Level = 45;
+    private const string Bystander = "bystander";
+
+    /// <summary>A hanging server is given up on in real time, one file after another.</summary>
+    private const float PatienceSeconds = 300;
+
+    /// <summary>What the game may write in its data folder: the caches, the preferences, the log and the lock.</summary>
+    private static readonly string[] OwnFiles = ["album/", "roomScene/", "preferences.sqlite", "game.log", "game.lock"];
+
+    private static readonly (string Name, Action<LoopbackServer, string> Spoil)[] Servers =
+    [
+        ("sends hostile names", SendHostileNames),
+        ("refuses", (server, _) => server.Dispose()),
+        ("answers 500", (server, _) => server.On("", ServerReply.Error(500))),
+        ("cuts bodies short", (server, _) => server.On("", request => server.FromFolder(request) with { CutShort = true })),
+        ("answers with a web page", (server, _) => server.On("", "<html>Sign in to this network</html>")),
+        ("hangs", (server, _) => server.On("", ServerReply.Hang)),
+    ];
+
+    protected override IEnumerable<SoakCase> Cases() =>
+        from server in Servers
+        from cached in (bool[])[false, true]
+        select new SoakCase($"a server that {server.Name}, {(cached ? "with" : "without")} caches", () => Play(server.Spoil, cached));
+
+    private static void SendHostileNames(LoopbackServer server, string root)
+    {
+        string[] names =
+        [
+            "..", ".", "", "../..", $"../{Bystander}", $"../../{Bystander}", $@"..\..\{Bystander}", $"%2e%2e/{Bystander}",
+            $"{root}/{Bystander}", "../../planted", "a\0b", new string('x', 5000),
+        ];
+        var version = 0;
+
+        // A version that differs from the last one seen has the entry of that name deleted.
+        server.On("version.txt", _ => JsonText.Write(names.ToDictionary(name => name, _ => Interlocked.Increment(ref version))));
+        server.On("roomList.txt", JsonText.Write(names.Select((name, zIndex) => new { name, zIndex, coverImg = name, valid = true })));
+        server.On("roomConfig.txt", JsonText.Write(names.ToDictionary(name => name, _ => names.ToDictionary(group => group, _ => 1))));
+        server.On("album.json", JsonText.Write(new { group = names.Select(name => new { id = name, bgId = name, includeId = names }) }));
+    }
+
+    private static string[] FilesAround(TempFolder root) =>
+    [
+        .. Directory.GetFiles(root.Path, "*", SearchOption.AllDirectories)
+            .Select(file => Path.GetRelativePath(root.Path, file).Replace('\\', '/'))
+            .Where(file => !OwnFiles.Any(own => file.StartsWith($"data/{own}", StringComparison.Ordinal)))
+            .Select(file => $"{file} {File.GetLastWriteTimeUtc(root[file]):O}").Order(),
+    ];
+
+    private void Play(Action<LoopbackServer, string> spoil, bool cached)
+    {
+        using var root = new TempFolder();
+        using var server = new LoopbackServer(Path.Combine(AppContext.BaseDirectory, "server"));
+        foreach (var folder in (string[])[root[Bystander], root[$"data/{Bystander}"]])
+        {
+            File.WriteAllText(Path.Combine(Directory.CreateDirectory(folder).FullName, "keep.txt"), "");
+        }
+
+        var around = FilesAround(root);
+        if (cached)
+        {
+            Visit(root["data"], server);
+        }
+
+        spoil(server, root.Path);
+        Visit(root["data"], server);
+        Visit(root["data"], server);
+        Expect(FilesAround(root).SequenceEqual(around), $"outside the caches there is now {string.Join(", ", FilesAround(root))}");
+    }
+
+    private void Visit(string folder, LoopbackServer server)
+    {
+        using var game = new SoakGame(folder, seed: 1, settings: new Settings { ResourceServer = server.Url, GameServer = server.Url });
+        Save.WriteShopper(Level);
+        game.Until(() => game.Scene == SceneNames.Home, PatienceSeconds, "the home screen");
+        game.TapHome();
+        Count("startsToHome");
+    }
+}
