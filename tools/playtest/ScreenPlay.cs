@@ -67,7 +67,8 @@ public static class ScreenPlay
                 }
             }
 
-            throw new PlayException($"no taps lead home from {game.Scene}, where there is {string.Join(", ", game.Pressable().Select(node => node.Path))}");
+            var cover = Input.HitsAt(Screen.Size / 2).FirstOrDefault();
+            throw new PlayException($"no taps lead home from {game.Scene}, whose middle is covered by {cover?.Path}");
         }
     }
 
