@@ -118,7 +118,9 @@ public static class G1_RoomDressUpDecData
         }
 
         addSceneUseTag();
-        if (RoomStore.GetInt(MigratedKey) != 0)
+
+        // A damaged mark counts as set, since a second migration would wipe every record.
+        if (Prefs.Get(MigratedKey) is not (null or 0))
         {
             return;
         }

@@ -36,7 +36,6 @@ public sealed class G1_RoomDressUpManager : Component
     private Node? imageWrap;
     private Node? dotWrap;
     private Node? coverNode;
-    private G1_RoomDressUpColorChoosePanl? chooseColorPanl;
     private bool coverCanClick;
 
     public enum EventType
@@ -56,6 +55,9 @@ public sealed class G1_RoomDressUpManager : Component
 
     /// <summary>The room on show.</summary>
     public string sceneName { get; private set; } = "";
+
+    /// <summary>None until a room is built. It takes input only while it is open.</summary>
+    public G1_RoomDressUpColorChoosePanl? chooseColorPanl { get; private set; }
 
     /// <summary>The recolourable parts of the room on show, in drawing order.</summary>
     internal List<G1_RoomDressUpImageManager> Parts => imageWrap?.GetBelow<G1_RoomDressUpImageManager>() ?? [];

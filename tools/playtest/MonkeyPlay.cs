@@ -1,3 +1,5 @@
+using Pavro.Sdk;
+
 namespace Pavro.Playtest;
 
 /// <summary>A careless player, who draws from the game's own random source so that a seed repeats the whole run.</summary>
@@ -20,6 +22,9 @@ public static class MonkeyPlay
             for (var action = 0; action < actions; action++)
             {
                 game.Enter();
+
+                // Quick taps on the pause button also open the developer panel, whose job it is to change and wipe the save.
+                QuorinSDK_BuriedPointInfoPanel.instance?.ButtonClick("close");
                 game.Act();
                 game.Wait(PauseSeconds[Dice.Next(PauseSeconds.Length)]);
             }

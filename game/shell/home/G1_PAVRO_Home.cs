@@ -39,7 +39,7 @@ public sealed class G1_PAVRO_Home : Component
             return;
         }
 
-        roomCtrl.showAllDotState(index == HomePager.Room);
+        roomPage.SetInView(index == HomePager.Room);
         ZT_Tool.playEffect("btn");
         if (index == HomePager.Milestones && FilledPage(index, "milestore") is { } track)
         {
@@ -204,7 +204,7 @@ public sealed class G1_PAVRO_Home : Component
             tabs.Select(page);
         }
 
-        roomCtrl.showAllDotState(page == HomePager.Room);
+        roomPage.SetInView(page == HomePager.Room);
     }
 
     private void OnPageSettled()

@@ -60,6 +60,18 @@ public sealed class HomeRoomPage : Component
         ShowBalance();
     }
 
+    /// <summary>Shows the hotspots only while the room is the page in view.</summary>
+    public void SetInView(bool inView)
+    {
+        // The tabs are away for as long as the colour panel is open, so it must not be left open behind another page.
+        if (!inView && home.roomCtrl.chooseColorPanl is { Node.TakesInput: true } panel)
+        {
+            panel.cancleClick();
+        }
+
+        home.roomCtrl.showAllDotState(inView);
+    }
+
     /// <summary>Offers the next room when it is not downloaded yet, once for each room in a run.</summary>
     public void AnnounceNextRoom()
     {

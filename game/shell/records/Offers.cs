@@ -17,6 +17,7 @@ public static class Offers
 
     private const int SaleLength = 2 * Seconds.Day;
     private const int SaleRest = 36 * Seconds.Hour;
+    private const int MostSaleSteps = 1_000_000;
     private const int AdvanceGiftPeriod = 2 * Seconds.Day;
     private const int BankLength = 5 * Seconds.Day;
     private const int BankStartingCoins = 1500;
@@ -57,7 +58,7 @@ public static class Offers
             return null;
         }
 
-        var sale = Saved.Record<SaleGetRecord>(localKey.SALE_RECORD, record => record.getIndex >= 0);
+        var sale = Saved.Record<SaleGetRecord>(localKey.SALE_RECORD, record => record.getIndex is >= 0 and < MostSaleSteps);
         if (sale is null || sale.endTime < Now - SaleRest)
         {
             sale = new SaleGetRecord { startTime = Now, endTime = Now + SaleLength };

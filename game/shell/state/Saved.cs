@@ -9,10 +9,10 @@ public static class Saved
 
     public static void SetInt(string key, int value) => Store.SetInt(key, value, addPrefix: false);
 
-    /// <summary>Sets a 0-or-1 mark, and gives whether this was the first time.</summary>
+    /// <summary>Sets a 0-or-1 mark, and gives whether this was the first time. A damaged mark has been set before.</summary>
     public static bool FirstTime(string key)
     {
-        var first = Int(key) == 0;
+        var first = Prefs.Get(key) is null or 0;
         SetInt(key, 1);
         return first;
     }

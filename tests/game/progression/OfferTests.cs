@@ -134,6 +134,14 @@ public class OfferTests
     }
 
     [Fact]
+    public void ASaleSavedAtAnImpossibleStepStartsAfresh()
+    {
+        using var game = HomePlay.Ready(Offers.SaleLevel, new SaleGetRecord { endTime = int.MaxValue, getIndex = int.MaxValue }.Save);
+        game.Open("saleVideoPage");
+        Assert.Equal(0, getSaleGetRecord()!.getIndex);
+    }
+
+    [Fact]
     public void RemovedAdsStayRemovedAfterARestart()
     {
         using var first = HomePlay.Ready(3);

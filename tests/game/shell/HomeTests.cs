@@ -45,6 +45,37 @@ public class HomeTests
     }
 
     [Fact]
+    public void TurningThePageClosesTheColourPanelAndBringsTheTabsBack()
+    {
+        using var game = HomePlay.Ready(3);
+        game.TapCall("nevigaClick(1)", wait: 1.5f);
+        game.TapCall("showColorPanl()");
+        Assert.True(Home.roomCtrl.chooseColorPanl!.Node.TakesInput);
+
+        game.Drag(Middle, Middle + new Vector2(-300, 0), 0.15f);
+        game.Wait(1.5f);
+        game.TapCall("nevigaClick(4)");
+
+        Assert.Equal(HomePager.Albums, Home.pager.View.currentPage);
+        Assert.False(Home.roomCtrl.chooseColorPanl.Node.TakesInput);
+    }
+
+    [Theory]
+    [InlineData("room_clear_2022100907")]
+    [InlineData("change_old_room_record20221028")]
+    public void ADamagedMarkDoesNotRunAOneTimeResetOfTheRoomsAgain(string mark)
+    {
+        using var first = HomePlay.Ready(3);
+        G1_RoomDressUpDecData.setBuildRecord(RoomPlay.FirstRoom, new() { ["1"] = [2, 1] });
+        G1_RoomDressUpDecData.MarkFinished(RoomPlay.FirstRoom);
+        Prefs.SetString(mark, "");
+
+        using var second = first.Restart().Uncovered();
+        Assert.True(G1_RoomDressUpDecData.IsFinished(RoomPlay.FirstRoom));
+        Assert.Equal(new GroupEntry(2, 1), G1_RoomDressUpDecData.EntryOf(RoomPlay.FirstRoom, 1));
+    }
+
+    [Fact]
     public void TheSwitchesAreSavedAndSilenceTheMusic()
     {
         using var game = HomePlay.Ready(3);
