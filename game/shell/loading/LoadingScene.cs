@@ -27,7 +27,7 @@ internal static class LoadingScene
             roomTestData = Resources.Load<string>("G1_PAVRO/config/roomTable") ?? "",
         };
         return ScreenCanvas().Carrying(loading).With(
-            Plate("BG", Once("splash", () => Sprite.Paint(720, 1280, PaintSky, density: 1, opaque: true))).Stretched(),
+            Plate("BG", Sprite.Paint(720, 1280, PaintSky, density: 1, opaque: true)).Stretched(),
             Shine("shine", 1100).At(0, 200).Faded(0.55f),
             Animated("tiles", "bob", Bob()).With(Drifters.Select(tile =>
                 LoadingLogo.Tile(tile.Emoji, tile.Emoji, tile.Size).At(tile.X, tile.Y).Turned(tile.Tilt))),
