@@ -23,11 +23,20 @@ internal static class StartBench
         AwaitLine(game, log, "loading_end");
         var seconds = watch.Elapsed.TotalSeconds;
 
-        // A start counts as a second one once the home screen has been reached.
+        // A start counts as a second one once the home screen has been reached and the game closed.
         AwaitLine(game, log, "SceneLoadFinish");
-        game.Kill();
-        game.WaitForExit();
+        Close(game);
         return seconds;
+    }
+
+    private static void Close(Process game)
+    {
+        if (!game.CloseMainWindow())
+        {
+            Process.Start("sh", ["-c", $"kill -TERM {game.Id}"]).Dispose();
+        }
+
+        game.WaitForExit();
     }
 
     private static void AwaitLine(Process game, string log, string text)
