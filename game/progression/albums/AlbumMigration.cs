@@ -15,6 +15,9 @@ internal static class AlbumMigration
     {
         var owned = AlbumsOf(UnlockType.Free);
         owned.AddRange(AlbumsOf(UnlockType.Coins).Take(OldUnlockCount() - OldFreeSets));
+
+        // The last piece is saved as its box opens, and the game may have been closed before the album was handed over.
+        owned.AddRange(AlbumsOf(UnlockType.Tour).Where(Tours.IsComplete));
         owned.ForEach(id => addUnlockAlbum(id));
         if (AlbumLists.Chosen is [])
         {

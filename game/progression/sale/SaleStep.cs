@@ -24,7 +24,9 @@ public sealed record SaleStep(int Coins, int Shuffles, int Bombs, int Hints, int
     public static SaleStep getBuyAward(int index) =>
         index < config1.Length ? config1[index] : config2[(index - config1.Length) % config2.Length];
 
-    public Dictionary<string, List<int>> Gift() =>
-        new (string Key, int Count)[] { ("coin", Coins), ("upset", Shuffles), ("bomb", Bombs), ("hint", Hints) }
-            .Where(reward => reward.Count > 0).ToDictionary(reward => reward.Key, reward => new List<int> { reward.Count });
+    public Dictionary<string, List<int>> Gift()
+    {
+        (string Key, int Count)[] columns = [("coin", Coins), ("upset", Shuffles), ("bomb", Bombs), ("hint", Hints)];
+        return RewardBundle.Of(columns.Where(reward => reward.Count > 0));
+    }
 }

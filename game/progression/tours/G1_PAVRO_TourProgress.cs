@@ -97,10 +97,10 @@ public sealed class G1_PAVRO_TourProgress : G1_PAVRO_DiaBase
     private void ShowAlbum(int album)
     {
         var pieces = G1_PAVRO_Global.addAlbumDebris(album)?.Count ?? 0;
-        proLab.Text = $"{pieces}/{Tours.AlbumPictures}";
-        proBar.FillTo(pieces / (float)Tours.AlbumPictures, 0.3f);
-        finish.Active = pieces >= Tours.AlbumPictures;
-        if (G1_PAVRO_AlbumMgr.LoadAlbumByAbCache<Atlas>("atlas", "albumui")?.GetSprite($"{album}") is { } cover)
+        proLab.Text = $"{pieces}/{albumDataItem.PictureCount}";
+        proBar.FillTo(pieces / (float)albumDataItem.PictureCount, 0.3f);
+        finish.Active = Tours.IsComplete(album);
+        if (G1_PAVRO_AlbumMgr.CoverOf(album) is { } cover)
         {
             albumIcon.Sprite = cover;
         }

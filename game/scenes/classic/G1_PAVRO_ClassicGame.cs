@@ -72,6 +72,9 @@ public sealed class G1_PAVRO_ClassicGame : BoardScene
         if (G1_PAVRO_Global.checkTourActivity() is not { } tourAct)
         {
             QuorinSDK_CommonSimpleTool.ShowToast(G1_PAVRO_i18nMgr.getString("tour_desc_over"));
+
+            // The home screen may be up before this scene's own timer has lifted the curtain.
+            G1_PAVRO_Transform.Cover(false);
             Scenes.LoadInBackground(SceneNames.Home);
             return;
         }

@@ -41,7 +41,7 @@ public sealed class G1_PAVRO_RoomFinishDia : G1_PAVRO_DiaBase
         var mask = Node["mask"];
         mask.KillTweens();
         mask.Faded(0).FadeTo(1, TitleSeconds);
-        titleAnim.Play(G1_PAVRO_i18nMgr.language == "zh" ? "ch" : "en");
+        TitleBanner.Announce(titleAnim);
         delayNd.ForEach(part => part.Faded(0).Hidden());
         QuorinSDKTimer.Once(TitleSeconds, Pay, Node);
     }
@@ -64,10 +64,18 @@ public sealed class G1_PAVRO_RoomFinishDia : G1_PAVRO_DiaBase
                 Burst = 0, Rate = 28, Area = new Vector2(720, 0), Direction = (250, 290), Speed = (120, 300),
                 Life = (4, 5), Drag = 1.6f,
             }).Node,
-            Group("panel", dialog.delayNd)
-                .With(Group("title", dialog.titleAnim = LetteredTitle.Build("anima", "Room complete!", "装修完成！"))),
+            Group("panel", dialog.delayNd).With(Group("title", dialog.titleAnim = Title())),
         ];
     }).Node;
+
+    private static Skeleton Title()
+    {
+        var banner = TitleBanner.Build("anima", "room_finish_title", Theme.Red).Scaled(1.2f);
+        banner.Node["ribbon"].With(
+            Picture("left", Icons.Emoji("🎉"), 96).At(-236, 56),
+            Picture("right", Icons.Emoji("✨"), 88).At(240, 56));
+        return banner;
+    }
 
     private void Pay()
     {

@@ -110,8 +110,7 @@ public sealed class HomeTour : Component
     private void OnBoxClosed(TourAwardItem step)
     {
         updateTourUi();
-        if (step.AlbumId() is { } album && addAlbumDebris(album)?.Count >= Tours.AlbumPictures
-            && !G1_PAVRO_AlbumMgr.addUnlockAlbum(-1).Contains(album))
+        if (step.AlbumId() is { } album && Tours.IsComplete(album) && !G1_PAVRO_AlbumMgr.addUnlockAlbum(-1).Contains(album))
         {
             showUiPrefab("debrisAnima", true, pieces =>
             {

@@ -3,9 +3,6 @@ namespace Pavro.Game;
 /// <summary>The tours' calendar: each is announced an hour ahead, runs for a week and is followed by three days' rest.</summary>
 public static class Tours
 {
-    /// <summary>The pieces that complete a tour album.</summary>
-    public const int AlbumPictures = 24;
-
     private const int FirstLevel = 15;
     private const int Notice = Seconds.Hour;
     private const int Length = 7 * Seconds.Day;
@@ -59,6 +56,9 @@ public static class Tours
         Saved.SetRecord(localKey.TOUR_ALBUM_DEBRIS, albums);
         return collected;
     }
+
+    /// <summary>Whether every picture of a tour album has been collected.</summary>
+    public static bool IsComplete(int albumId) => AddAlbumPieces(albumId, null)?.Count >= albumDataItem.PictureCount;
 
     /// <summary>A tour's award step: first those that give album pictures, then the others in rotation without end.</summary>
     public static TourAwardItem Step(int tourIndex, int goalIndex)
