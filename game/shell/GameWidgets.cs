@@ -33,9 +33,13 @@ public static class GameWidgets
         float width = 620, Color? ribbon = null, bool closable = true, Expression<Action<T>>? close = null)
         where T : G1_PAVRO_DiaBase, new() => Layer(typeof(T).Name).Hosting<T>(dialog =>
         {
-            var panel = Panel(width, height).With(Ribbon(Text("title", title, Theme.Title), ribbon)).With(contents(dialog));
+            var panel = Panel(width, height).With(contents(dialog)).With(Ribbon(Text("title", title, Theme.Title), ribbon));
             return [Dimmer(), closable ? panel.With(CloseButton(dialog, close ?? (d => d.closeDia()))) : panel];
         }).Node;
+
+    /// <summary>The bar across the top of a page, which its list scrolls away under.</summary>
+    public static Image PageHead(string name, float height) =>
+        Plate(name, Plates.Lit(Color.Hex(0x4656a8), Theme.Navy, 30), 800, height + 40).AtTop(0, 20 - (height / 2)).Blocking();
 
     /// <summary>The live coin balance, with a plus that opens the store unless it is left out.</summary>
     public static G1_PAVRO_CoinItem CoinCounter(string name = "coinItem", bool plus = true)

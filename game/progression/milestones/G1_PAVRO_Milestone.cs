@@ -1,6 +1,8 @@
 namespace Pavro.Game;
 
-/// <summary>The track of star goals. However long it is, eight reward items and eight labels leapfrog along it as it scrolls.</summary>
+/// <summary>
+/// The track of star goals. However long it is, eight reward items and eight labels leapfrog along it as it scrolls.
+/// </summary>
 public sealed class G1_PAVRO_Milestone : Component
 {
     /// <summary>The length of track from one goal to the next.</summary>
@@ -114,7 +116,8 @@ public sealed class G1_PAVRO_Milestone : Component
         var stars = Stars;
         var index = mileDataCache.FindIndex(item => item.goal >= stars || !IsClaimed(item));
         scrollRate = MathF.Max(0, (index * Pitch) - FirstGoalHeight) / pro.Size.Y;
-        scroll.TweenValue(scroll.VerticalPosition, scrollRate, 0.5f, position => scroll.VerticalPosition = position).Ease(Ease.InOutSine);
+        scroll.TweenValue(scroll.VerticalPosition, scrollRate, 0.5f, position => scroll.VerticalPosition = position)
+            .Ease(Ease.InOutSine);
         goCur.FadeTo(0, 0.3f);
     }
 

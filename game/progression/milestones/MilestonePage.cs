@@ -55,7 +55,7 @@ internal static class MilestonePage
     ];
 
     private static Node Head(G1_PAVRO_Milestone page) => Group("head",
-        Plate("plate", Plates.Lit(Color.Hex(0x4656a8), Theme.Navy, 30), 800, HeadHeight + 40).At(0, 20).Blocking(),
+        PageHead("plate", HeadHeight).Anchored(0.5f, 0.5f).At(0, 20),
         Text("title", "mile_title", Theme.Title.Outlined(Theme.Night)).Sized(280, 76),
         Counter("star", Icons.Star, page.goalLabal = Label("num", Theme.Light), width: 170).At(254, 0),
         Group("tip",

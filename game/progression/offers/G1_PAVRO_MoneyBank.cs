@@ -81,7 +81,7 @@ public sealed class G1_PAVRO_MoneyBank : G1_PAVRO_DiaBase
     [Template("G1_PAVRO/prefab/bankDia")]
     private static Node BuildBank() => Offer("money_bank_title", Icons.Bank, MONEY_TYPE.bank, dialog =>
     [
-        Bar("pro", dialog.proSprite = BarFill("bar", Theme.Gold), 440, 48).At(10, -40).With(
+        Bar("pro", dialog.proSprite = BarFill("bar", Theme.Gold), 440, 48).Tinted(Theme.Navy).At(10, -40).With(
             Picture("coin", Icons.Coin, 70).At(-220, 0),
             dialog.proLab = Label("Text", Theme.Caption).Stretched()),
         dialog.desc = Label("desc", Theme.Body).Sized(520, 90).At(0, -130),

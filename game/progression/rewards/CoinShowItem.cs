@@ -1,6 +1,8 @@
 namespace Pavro.Game;
 
-/// <summary>The coin balance at the top of a page that pays coins. It moves when it is told to, so that it can wait for them.</summary>
+/// <summary>
+/// The coin balance at the top of a page that pays coins. It moves when it is told to, so that it can wait for them.
+/// </summary>
 public sealed class CoinShowItem : Component
 {
     private const float CountSeconds = 0.3f;
@@ -13,7 +15,7 @@ public sealed class CoinShowItem : Component
     public static CoinShowItem Build()
     {
         var figure = Label("Text", Theme.Light, "0");
-        var counter = Counter("coinShowItem", Icons.Coin, figure).Tinted(Theme.Navy).Anchored(0, 1).At(130, -60);
+        var counter = Counter("coinShowItem", Icons.Coin, figure, 226).Tinted(Theme.Navy).Anchored(0, 1).At(140, -64);
         return counter.With(Group("goal").Anchored(0, 0.5f).At(20, 0)).Node.Add(new CoinShowItem { figure = figure });
     }
 

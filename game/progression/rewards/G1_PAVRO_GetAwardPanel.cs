@@ -44,12 +44,14 @@ public sealed class G1_PAVRO_GetAwardPanel : RewardPanel
     [
         Dimmer(alpha: 0.9f),
         panel.can = Layer("can",
-            Shine("shine", 900).At(0, 90).Faded(0.6f),
-            panel.BuildStage(660, Theme.Title.Sized(38)).At(0, 90)).Hidden(),
-        panel.titleAnima = TitleBanner.Build("title", "award_title", Theme.Red).At(0, 370),
-        panel.doubleBtn = panel.BuildButton("double", "award_double", Theme.Orange, Icons.Video).At(0, -230),
-        panel.albumBtn = panel.BuildButton("album", "award_see_album", Theme.Blue, Icons.Album).At(0, -230).Hidden(),
-        panel.continueBtn = panel.BuildButton("continue", "btn_continue", Theme.Green).At(0, -362),
-        panel.closeBtn = CloseButton(panel, p => p.btnCall("ok")).Anchored(0.5f, 0.5f).At(295, 450).Hidden().Node,
+            Shine("shine", 900).At(0, 30).Faded(0.6f),
+            panel.BuildStage(660, Theme.Title.Sized(38)).At(0, 30)).Hidden(),
+
+        // Below the place where toasts show, since an album's download ends in one.
+        panel.titleAnima = TitleBanner.Build("title", "award_title", Theme.Red).At(0, 270),
+        panel.doubleBtn = panel.BuildButton("double", "award_double", Theme.Orange, Icons.Video).At(0, -280),
+        panel.albumBtn = panel.BuildButton("album", "award_see_album", Theme.Blue, Icons.Album).At(0, -280).Hidden(),
+        panel.continueBtn = panel.BuildButton("continue", "btn_continue", Theme.Green).At(0, -412),
+        panel.closeBtn = CloseButton(panel, p => p.btnCall("ok")).Anchored(0.5f, 0.5f).At(300, 276).Hidden().Node,
     ]).Node;
 }

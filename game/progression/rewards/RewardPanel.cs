@@ -171,7 +171,8 @@ public abstract class RewardPanel : G1_PAVRO_DiaBase
 
         // The timer has no owner, so that a video that was watched pays even if the panel is closed meanwhile.
         QuorinSDKTimer.Once(SqueezeSeconds, () => data?.Credit());
-        awardWrap.Sequence().Then(awardWrap.ScaleTo(0.8f, SqueezeSeconds)).Call(CountUpTwice).Then(awardWrap.ScaleTo(1, SqueezeSeconds));
+        awardWrap.Sequence().Then(awardWrap.ScaleTo(0.8f, SqueezeSeconds)).Call(CountUpTwice)
+            .Then(awardWrap.ScaleTo(1, SqueezeSeconds));
         doubleBtn.ScaleTo(0, SqueezeSeconds).OnComplete(() => doubleBtn.Active = false);
         continueBtn.Active = true;
     }

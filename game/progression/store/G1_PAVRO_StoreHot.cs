@@ -89,10 +89,10 @@ public sealed class G1_PAVRO_StoreHot : Component
     });
 
     [Template("G1_PAVRO/prefab/storeHotPage")]
-    private static Node BuildHot() => Page(Color.Lerp(Theme.Orange, Theme.Red, 0.45f), "🔥", "Hot deals", "火热礼包", page =>
+    private static Node BuildHot() => Page(Color.Hex(0xff6f61), "🔥", "Hot deals", "火热礼包", page =>
     {
         page.storeType = STORE_TYPE.hot;
-        return Timer(page.time = Label("Text", Theme.Light));
+        return Timer(page.time = Label("Text", Theme.Light)).Tinted(Theme.Shade);
     });
 
     /// <param name="underTitle">Finishes the page, and gives what stands under its title.</param>
@@ -108,8 +108,9 @@ public sealed class G1_PAVRO_StoreHot : Component
             [
                 Backdrop(color),
                 ScrollList("list", page.content).Stretched(top: HeaderHeight),
+                PageHead("head", HeaderHeight),
                 page.titleAnima,
-                underTitle(page).AtTop(0, -154),
+                underTitle(page).AtTop(0, -150),
                 PageClose(page, p => p.closePage()),
             ];
         }).Node;

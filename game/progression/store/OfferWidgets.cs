@@ -46,7 +46,7 @@ internal static class OfferWidgets
             Picture("right", Icons.Emoji(emoji), 84).At(196, 10)).AtTop(0, -66);
 
     /// <summary>A clock beside a countdown.</summary>
-    public static Image Timer(Label time, float width = 240) => Counter("time", Icons.Clock, time, width, 44);
+    public static Image Timer(Label time, float width = 240) => Counter("time", Icons.Clock, time, width, 44).Tinted(Theme.Navy);
 
     /// <summary>A padlock whose clip "animation" rattles it open.</summary>
     public static Skeleton Padlock(float size) => Animated("lock", null, new AnimationClip("animation", 0.7f)

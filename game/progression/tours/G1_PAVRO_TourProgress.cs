@@ -82,7 +82,7 @@ public sealed class G1_PAVRO_TourProgress : G1_PAVRO_DiaBase
             Plate("frame", Plates.Raised(Theme.Gold, 26), 292, 302).At(0, 190).With(
                 dialog.albumIcon = Picture("albumIcon", Icons.Album, 264).At(0, Plates.Lip / 2),
                 dialog.finish = OfferWidgets.Tick("finish", 84).At(130, -120).Hidden().Node),
-            Bar("pro", dialog.proBar = BarFill("bar", Theme.Green), 420, 46).At(0, -22).With(
+            Bar("pro", dialog.proBar = BarFill("bar", Theme.Green), 420, 46).Tinted(Theme.Navy).At(0, -22).With(
                 Picture("piece", Icons.Piece, 76).At(-210, 0),
                 dialog.boxAnimas[0].At(214, 6),
                 dialog.proLab = Label("Text", Theme.Caption).Stretched()),

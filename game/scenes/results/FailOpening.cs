@@ -18,11 +18,14 @@ public static class FailOpening
             page.btns = Column("btns", 14,
                 Button("revive", Theme.Green, page, p => p.btnCall("revive")).Sized(ButtonWidth, 112).With(
                     Text("Text", "result_revive", Theme.ButtonText).Stretched(30, 4, 180, Plates.Lip + 4),
-                    Counter("price", Icons.Coin, Label("Text", Theme.Light.Sized(34), ResultPage.RevivePrice.ToString()), 140).At(135, 5)),
+                    Counter("price", Icons.Coin, Label("Text", Theme.Light.Sized(34), ResultPage.RevivePrice.ToString()), 140)
+                        .At(135, 5)),
                 TextButton("restart", "btn_restart", Theme.Orange, page, p => p.btnCall("restart"), Icons.Emoji("🔄"))
                     .Sized(ButtonWidth, 112),
                 WinButtons.Home(page).Sized(ButtonWidth, 112)).At(0, -200)).Sized(620, 880).At(0, -20),
-        CoinCounter("coinShowItem", plus: false).Anchored(0, 1).At(130, -60),
+
+        // Opaque, as it lies over the board's top bar.
+        CoinCounter("coinShowItem", plus: false).Node.Require<Image>().Tinted(Theme.Navy).Anchored(0, 1).At(130, -60),
     ];
 
     public static void Play(Node page)

@@ -1,6 +1,8 @@
 namespace Pavro.Game;
 
-/// <summary>The three stars of a win page, which come one by one: an earned star falls into place, a missed one fades in grey.</summary>
+/// <summary>
+/// The three stars of a win page, which come one by one: an earned star falls into place, a missed one fades in grey.
+/// </summary>
 public static class StarReveal
 {
     private const string Clip = "animation";
@@ -8,6 +10,8 @@ public static class StarReveal
     private const float Interval = 0.4f;
     private const float FallSeconds = 0.4f;
     private const float SecondsPerEarnedStar = 0.5f;
+
+    private static readonly Color Missed = Color.White.Darker(0.45f);
 
     /// <param name="stars">Gets the three stars, each the child of its frame.</param>
     public static Node Build(List<Node> stars)
@@ -34,7 +38,7 @@ public static class StarReveal
         QuorinSDKTimer.Once(FirstDelay + (SecondsPerEarnedStar * earned), () => done(), page);
     }
 
-    private static Node Frame(string name, float size) => Picture(name, Icons.Star, size).Tinted(Color.White.Darker(0.45f)).Hidden().With(
+    private static Node Frame(string name, float size) => Picture(name, Icons.Star, size).Tinted(Missed).Hidden().With(
         Animated("star", null, Falling()).With(
             Picture("glow", Plates.Glow, size * 1.7f).Tinted(Theme.Gold),
             Picture("face", Icons.Star, size)),

@@ -44,7 +44,8 @@ public static class WinButtons
 
     public static Node Plain(ResultPage page) => ButtonGroup(PlainGroup, Next(page).At(0, RowY), Home(page).At(0, -RowY));
 
-    public static Node VideoOrHome(ResultPage page) => ButtonGroup(HomeGroup, Video(page), Home(page).Sized(RowWidth, 112).At(0, -RowY));
+    public static Node VideoOrHome(ResultPage page) =>
+        ButtonGroup(HomeGroup, Video(page), Home(page).Sized(RowWidth, 112).At(0, -RowY));
 
     public static Node VideoOrNext(ResultPage page) => ButtonGroup(NextGroup,
         Video(page),

@@ -27,7 +27,8 @@ public static class WinPageLayout
             page.coinBox = AwardBox("coinBox", Icons.Coin, outerBoxWidth, out page.awardLab),
             page.flowerBox = AwardBox("flowerBox", Icons.DressUpCoin, innerBoxWidth, out page.dressUpLab),
             page.mileBox = Group("mileBox",
-                page.mileNd = MilestoneBar.Build(outerBoxWidth, BoxHeight).OnTap(page, p => p.mileGetClick())).At(0, BoxY)).With(contents),
+                page.mileNd = MilestoneBar.Build(outerBoxWidth, BoxHeight).OnTap(page, p => p.mileGetClick())).At(0, BoxY))
+            .With(contents),
         Group("head",
             page.title = Group("title", TitleBanner.Build("anima", "result_win", Theme.Red)).At(0, TitleY)).At(0, RibbonY - TitleY),
         page.coinShowItem = CoinShowItem.Build(),

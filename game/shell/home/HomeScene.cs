@@ -54,7 +54,9 @@ internal static class HomeScene
                 .With(home.levelLab = Label("Text", Theme.Title).OnFace()).With(home.offers.DoublingMarks()).Node,
             tour.btnClassic = Button("btnClassic", Theme.Orange, home, h => h.onEnterTourLevel()).Big(180).Hidden().With(
                 Text("title", "home_tour", Theme.ButtonText).Sized(270, 56).At(0, 24),
-                Group("level", tour.classicLevelLab = Label("Text", Theme.ButtonText).Sized(270, 56)).At(0, 24),
+                Group("level", tour.classicLevelLab = Label("Text", Theme.ButtonText).Sized(270, 56).With(
+                    Pill("tag", 116, 34).At(-84, 48).With(Text("Text", "home_tour", Theme.Light.Sized(23)).Stretched(10, 0, 10, 0))))
+                    .At(0, 24),
                 tour.classictimeOutLab = Label("time", Theme.Heading.Sized(26)).Sized(280, 34).At(0, -24),
                 Picture("piece", Icons.Piece, 64).At(138, 60).Turned(-12),
                 Emitter("partic", Sparks.Burst with { Burst = 24, Area = new Vector2(220, 60) }, autoPlay: false)).Node,

@@ -50,4 +50,41 @@ public class TourRewardTests
         Assert.Equal((1, steps.Count), (checkTourActivity()!.curDebrisNum, checkTourActivity()!.goalIndex));
         Assert.Equal((20 + steps.Sum(step => step.coin), 1), (G1_PAVRO_CoinMgr.getVal(), getPropNumByKey("next", 0)));
     }
+
+    [Fact]
+    public void AnAlbumCompletedJustBeforeTheGameClosedIsUnlockedAtTheNextStart()
+    {
+        var (complete, oneShort) = (G1_PAVRO_AlbumMgr.tourAlbumList[0], G1_PAVRO_AlbumMgr.tourAlbumList[1]);
+        using var game = TestGame.AtHome(15, () =>
+        {
+            addAlbumDebris(complete, Enumerable.Range(1, 24));
+            addAlbumDebris(oneShort, Enumerable.Range(1, 23));
+        });
+
+        Assert.Equal([complete], AlbumLists.Unlocked.Intersect(G1_PAVRO_AlbumMgr.tourAlbumList));
+    }
+
+    [Fact]
+    public void TheLevelButtonStandsStillWhileATourRuns()
+    {
+        using var game = HomePlay.Ready(15);
+        game.Clock.Advance(Seconds.Hour);
+        Scenes.Load(SceneNames.Home);
+        game.Wait(1.6f);
+
+        Assert.Equal(Vector2.One, game[$"{Play}/btnLevel"].Scale);
+    }
+
+    [Fact]
+    public void ATourThatEndsOnTheWayInLeadsBackToAnUncoveredHome()
+    {
+        using var game = HomePlay.Ready(15);
+        game.Clock.Advance(Seconds.Hour);
+        game.Wait(1);
+        game.TapCall("onEnterTourLevel()", wait: 0);
+        game.Clock.Advance(8 * Seconds.Day);
+        game.Wait(4);
+
+        Assert.Equal((SceneNames.Home, false), (game.Scene, game.Shows("G1_PAVRO_Transform")));
+    }
 }

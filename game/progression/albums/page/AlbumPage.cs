@@ -27,8 +27,7 @@ internal static class AlbumPage
         [
             Plate("bg", Plates.Gradient(Color.Hex(0x5aaef7), Color.Hex(0x8f8df2))).Stretched().Blocking(),
             page.scroll = ScrollList("scroll", sections).Stretched(top: HeadHeight - 30),
-            Plate("head", Plates.Lit(Color.Hex(0x4656a8), Theme.Navy, 30), 800, HeadHeight + 40)
-                .AtTop(0, 20 - (HeadHeight / 2)).Blocking(),
+            PageHead("head", HeadHeight),
             Text("title", "tab_albums", Theme.Title.Outlined(Theme.Night)).Sized(280, 76).AtTop(0, -HeadHeight / 2),
             Counter("star", Icons.Star, page.starLab = Label("num", Theme.Light), width: 170).AtTop(254, -HeadHeight / 2),
             IconButton("back", Icons.Back, Theme.Blue, 82, page, p => p.closeAlbum()).AtTop(-296, -HeadHeight / 2).Hidden(),
