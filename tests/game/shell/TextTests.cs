@@ -12,7 +12,7 @@ public class TextTests
         using var game = TestGame.AtHome(45, settings: new Settings { Language = language });
         var catalog = new Catalog(typeof(G1_PAVRO_Home).Assembly);
 
-        List<Node> screens = [.. catalog.Templates.Values.Select(build => build()), .. catalog.Scenes.Values.SelectMany(build => build())];
+        var screens = catalog.Templates.Values.Select(build => build()).Concat(catalog.Scenes.Values.SelectMany(build => build()));
         var used = screens.SelectMany(screen => screen.GetBelow<G1_PAVRO_i18nLabel>()).Select(label => label.I18n_string).ToHashSet();
 
         Assert.Contains("remove_ads_title", used);
