@@ -7,7 +7,8 @@ public sealed class LaunchCommand : RootCommand
 {
     private const int Refused = 2;
 
-    private readonly Option<string> data = new("--data") { HelpName = "DIR", Description = "The folder for saved progress, caches and the log" };
+    private readonly Option<string> data =
+        new("--data") { HelpName = "DIR", Description = "The folder for saved progress, caches and the log" };
     private readonly Option<string> settings = new("--settings") { HelpName = "FILE", Description = "A JSON settings file" };
     private readonly Option<string> scene = new("--scene") { HelpName = "NAME", Description = "The scene to start with" };
 
@@ -20,7 +21,8 @@ public sealed class LaunchCommand : RootCommand
     }
 
     private static string DefaultDataFolder => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Pavro");
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Pavro");
 
     /// <summary>Runs the program and gives its exit code. Whatever keeps it from starting is one line on standard error.</summary>
     public int Run(string[] args, Func<Launch, ParseResult, int> program)

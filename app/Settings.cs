@@ -30,8 +30,10 @@ public sealed record Settings
     {
         try
         {
-            var strict = new JsonSerializerSettings { MissingMemberHandling = MissingMemberHandling.Error, CheckAdditionalContent = true };
-            var settings = JsonConvert.DeserializeObject<Settings>(File.ReadAllText(file), strict) ?? throw new JsonException("It is empty.");
+            var strict =
+                new JsonSerializerSettings { MissingMemberHandling = MissingMemberHandling.Error, CheckAdditionalContent = true };
+            var settings = JsonConvert.DeserializeObject<Settings>(File.ReadAllText(file), strict)
+                ?? throw new JsonException("It is empty.");
             return settings.Screen is [>= 100 and <= 8192, >= 100 and <= 8192]
                 ? settings
                 : throw new JsonException("\"screen\" must be a width and a height, each from 100 to 8192.");

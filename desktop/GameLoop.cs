@@ -76,7 +76,8 @@ public sealed unsafe class GameLoop(Window window, Speakers? speakers, Runtime g
                 Input.Move(window.ToScreen(happened.motion.x, happened.motion.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
-                Input.Wheel(window.ToScreen(happened.wheel.mouse_x, happened.wheel.mouse_y), new Vector2(happened.wheel.x, happened.wheel.y));
+                Input.Wheel(
+                    window.ToScreen(happened.wheel.mouse_x, happened.wheel.mouse_y), new Vector2(happened.wheel.x, happened.wheel.y));
                 break;
             case SDL_EventType.SDL_EVENT_TEXT_INPUT:
                 Input.Type(happened.text.GetText() ?? "");

@@ -40,7 +40,8 @@ internal sealed unsafe class GlSurface : IDisplaySurface
         }
 
         // Under X11 the loader answers for any name, and Skia would then call EGL functions that are not there.
-        using var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        using var functions =
+            GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
         if (functions is null || GRContext.CreateGl(functions) is not { } skia)
         {
             SDL_GL_DestroyContext(gl);

@@ -18,7 +18,8 @@ public sealed unsafe class Speakers : ISoundOutput, IDisposable
 
     /// <summary>None where there is no sound device.</summary>
     public static Speakers? Open() =>
-        SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) && SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null) is not 0 and var device
+        SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
+            && SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null) is not 0 and var device
             ? new Speakers(device)
             : null;
 
@@ -52,7 +53,8 @@ public sealed unsafe class Speakers : ISoundOutput, IDisposable
         {
             (this.clip, this.loop) = (clip, loop);
             fed = Math.Min(BytesIn(from), clip.Samples.Length);
-            var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_S16LE, channels = clip.Channels, freq = clip.SampleRate };
+            var format =
+                new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_S16LE, channels = clip.Channels, freq = clip.SampleRate };
             stream = SDL_CreateAudioStream(&format, null);
         }
 

@@ -23,7 +23,10 @@ public sealed class Bundle : IDisposable
 
     public static Bundle? FromBytes(byte[] bytes) => From(() => new MemoryStream(bytes));
 
-    /// <summary>A <see cref="Sprite"/>, <see cref="Atlas"/>, <see cref="SoundClip"/>, text, or template (a dormant <see cref="Node"/>).</summary>
+    /// <summary>
+    /// A <see cref="Sprite"/>, <see cref="Atlas"/>, <see cref="SoundClip"/>, text, or template (a dormant
+    /// <see cref="Node"/>).
+    /// </summary>
     public T? Load<T>(string name)
         where T : class
     {
@@ -86,7 +89,8 @@ public sealed class Bundle : IDisposable
             return null;
         }
 
-        var bytes = new byte[entry.Length <= Array.MaxLength ? entry.Length : throw new InvalidDataException("The entry is too long.")];
+        var bytes =
+            new byte[entry.Length <= Array.MaxLength ? entry.Length : throw new InvalidDataException("The entry is too long.")];
         using var stream = entry.Open();
         stream.ReadExactly(bytes);
 

@@ -6,7 +6,8 @@ namespace Pavro.Engine;
 /// <summary>Builds nodes from the <see cref="NodeData"/> in a bundle.</summary>
 internal sealed class DataTemplate(Bundle bundle, string json)
 {
-    private readonly NodeData data = JsonConvert.DeserializeObject<NodeData>(json) ?? throw new InvalidDataException("The template is empty.");
+    private readonly NodeData data = JsonConvert.DeserializeObject<NodeData>(json)
+        ?? throw new InvalidDataException("The template is empty.");
 
     // Held here so that the template outlives an unloaded bundle.
     private readonly Dictionary<string, Sprite?> pictures = [];

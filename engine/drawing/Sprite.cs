@@ -75,7 +75,8 @@ public sealed class Sprite
     /// <summary>Makes a picture by drawing it, in canvas units from its top left with y down.</summary>
     /// <param name="opaque">Promises that every pixel is covered, which makes a large picture cheaper to draw.</param>
     public static Sprite Paint(
-        float width, float height, Action<SKCanvas> draw, float density = 2, float bleed = 0, Insets border = default, bool opaque = false)
+        float width, float height, Action<SKCanvas> draw,
+        float density = 2, float bleed = 0, Insets border = default, bool opaque = false)
     {
         var pixels = (new Vector2(width, height) + new Vector2(2 * bleed)) * density;
         var alpha = opaque ? SKAlphaType.Opaque : SKAlphaType.Premul;

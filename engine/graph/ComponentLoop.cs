@@ -21,7 +21,8 @@ internal sealed class ComponentLoop
 
     public Pass Updates { get; } = new(2, type => Overrides(type, "Update"), component => component.RunUpdate());
 
-    public Pass Animations { get; } = new(4, typeof(IAnimated).IsAssignableFrom, component => ((IAnimated)component).Animate(Time.Delta));
+    public Pass Animations { get; } =
+        new(4, typeof(IAnimated).IsAssignableFrom, component => ((IAnimated)component).Animate(Time.Delta));
 
     public Pass LateUpdates { get; } = new(8, type => Overrides(type, "LateUpdate"), component => component.RunLateUpdate());
 

@@ -11,7 +11,8 @@ namespace Pavro.Engine;
 /// </summary>
 internal sealed class Copier
 {
-    private const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags Declared =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private static readonly ConcurrentDictionary<Type, FieldInfo[]> Settings = new();
 
@@ -36,7 +37,8 @@ internal sealed class Copier
         type.GetFields(Declared).Where(field => field.IsPublic || BacksSetting(field)).Concat(SettingsOf(type.BaseType));
 
     private static bool BacksSetting(FieldInfo field) =>
-        field.Name is ['<', .. var rest] && field.DeclaringType!.GetProperty(rest.Split('>')[0], Declared)?.SetMethod?.IsPublic == true;
+        field.Name is ['<', .. var rest]
+            && field.DeclaringType!.GetProperty(rest.Split('>')[0], Declared)?.SetMethod?.IsPublic == true;
 
     private Node CopyTree(Node node)
     {

@@ -49,7 +49,8 @@ public sealed class AnimationClip(string name, float seconds)
         return this;
     }
 
-    private static (float, float, float)[] Both((float Time, float Value)[] keys) => [.. keys.Select(key => (key.Time, key.Value, key.Value))];
+    private static (float, float, float)[] Both((float Time, float Value)[] keys) =>
+        [.. keys.Select(key => (key.Time, key.Value, key.Value))];
 
     private AnimationClip Add(string bone, Channel channel, (float Time, float X, float Y)[] keys)
     {

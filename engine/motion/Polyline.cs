@@ -26,6 +26,7 @@ internal sealed class Polyline
         }
 
         var next = ~found;
-        return Vector2.Lerp(points[next - 1], points[next], (distance - distances[next - 1]) / (distances[next] - distances[next - 1]));
+        return Vector2.Lerp(
+            points[next - 1], points[next], (distance - distances[next - 1]) / (distances[next] - distances[next - 1]));
     }
 }

@@ -28,7 +28,11 @@ public static class TweenKinds
         To(part, () => part.Node.AnchoredPosition, value => part.Node.AnchoredPosition = value, to, seconds);
 
     public static ValueTween MoveAnchoredYTo(this IHasNode part, float y, float seconds) => To(
-        part, () => part.Node.AnchoredPosition.Y, value => part.Node.AnchoredPosition = part.Node.AnchoredPosition with { Y = value }, y, seconds);
+        part,
+        () => part.Node.AnchoredPosition.Y,
+        value => part.Node.AnchoredPosition = part.Node.AnchoredPosition with { Y = value },
+        y,
+        seconds);
 
     /// <summary>Adds to the position, on top of whatever else moves the node.</summary>
     public static ValueTween MoveBy(this IHasNode part, Vector2 offset, float seconds) =>

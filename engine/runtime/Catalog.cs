@@ -23,7 +23,8 @@ public sealed class DataComponentAttribute : Attribute;
 /// <summary>The scenes, templates and data components that some assemblies declare. Games may share one.</summary>
 public sealed class Catalog
 {
-    private const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags Statics =
+        BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private readonly Dictionary<string, Func<Node>> templates = [];
     private readonly Dictionary<string, Func<Node[]>> scenes = [];

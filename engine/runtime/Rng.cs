@@ -11,7 +11,9 @@ public static class Rng
     /// <summary>Both ends included.</summary>
     public static float Range(float min, float max) => float.Lerp(min, max, Value());
 
-    /// <summary>From <paramref name="min"/> up to, but not including, <paramref name="limit"/>; an empty range gives its start.</summary>
+    /// <summary>
+    /// From <paramref name="min"/> up to, but not including, <paramref name="limit"/>; an empty range gives its start.
+    /// </summary>
     public static int Range(int min, int limit) => limit > min ? Device.Current.Random.Next(min, limit) : min;
 
     public static T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];

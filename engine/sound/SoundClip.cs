@@ -13,7 +13,8 @@ public sealed record SoundClip(string Name, int SampleRate, int Channels, ReadOn
     /// <summary>Reads a WAV file; one that is damaged or not 16-bit gives none.</summary>
     public static SoundClip? Decode(byte[] wav, string name = "")
     {
-        if (!wav.AsSpan().StartsWith("RIFF"u8) || Chunk(wav, "fmt "u8) is not { Length: >= 16 } header || Chunk(wav, "data"u8) is not { } samples)
+        if (!wav.AsSpan().StartsWith("RIFF"u8) || Chunk(wav, "fmt "u8) is not { Length: >= 16 } header
+            || Chunk(wav, "data"u8) is not { } samples)
         {
             return null;
         }

@@ -94,7 +94,11 @@ internal sealed class PreferenceStore : IDisposable
 
             // A write-ahead log makes a commit safe against a killed process without making the frame wait for the disk.
             using var prepare = new SqliteCommand(
-                "pragma journal_mode = wal; pragma synchronous = normal; create table if not exists preferences (key text primary key, value)",
+                """
+                pragma journal_mode = wal;
+                pragma synchronous = normal;
+                create table if not exists preferences (key text primary key, value)
+                """,
                 database);
             prepare.ExecuteNonQuery();
         }
@@ -129,7 +133,9 @@ internal sealed class PreferenceStore : IDisposable
         foreach (var key in changed)
         {
             var value = Values.GetValueOrDefault(key);
-            var sql = value is null or float.NaN ? "delete from preferences where key = $key" : "replace into preferences values ($key, $value)";
+            var sql = value is null or float.NaN
+                ? "delete from preferences where key = $key"
+                : "replace into preferences values ($key, $value)";
             using var command = new SqliteCommand(sql, connection, transaction);
             command.Parameters.AddWithValue("$key", key);
             command.Parameters.AddWithValue("$value", value ?? DBNull.Value);
@@ -143,7 +149,8 @@ internal sealed class PreferenceStore : IDisposable
     {
         Close();
         Values.Clear();
-        var aside = Enumerable.Range(1, int.MaxValue - 1).Select(number => $"{path}.damaged{number}").First(name => !File.Exists(name));
+        var aside =
+            Enumerable.Range(1, int.MaxValue - 1).Select(number => $"{path}.damaged{number}").First(name => !File.Exists(name));
         foreach (var suffix in new[] { "", "-wal", "-shm" }.Where(suffix => File.Exists(path + suffix)))
         {
             File.Move(path + suffix, aside + suffix, overwrite: true);

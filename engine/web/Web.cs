@@ -31,7 +31,8 @@ public static class Web
     }
 
     /// <summary>A message with the headers as they are spelt. One that describes a body gives the message an empty body.</summary>
-    public static HttpRequestMessage MessageOf(HttpMethod method, string url, IReadOnlyDictionary<string, string> headers, byte[]? body)
+    public static HttpRequestMessage MessageOf(
+        HttpMethod method, string url, IReadOnlyDictionary<string, string> headers, byte[]? body)
     {
         var message = new HttpRequestMessage(method, url) { Content = body is null ? null : new ByteArrayContent(body) };
         foreach (var (name, value) in headers)
@@ -53,7 +54,8 @@ public static class Web
             var plain = url[FileScheme.Length..];
             return new Reply(200, File.ReadAllBytes(File.Exists(plain) ? plain : new Uri(url.Split('?')[0]).LocalPath));
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or UriFormatException or ArgumentException)
+        catch (Exception failure)
+            when (failure is IOException or UnauthorizedAccessException or UriFormatException or ArgumentException)
         {
             return Reply.Failure(failure.Message);
         }

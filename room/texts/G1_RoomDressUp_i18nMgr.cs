@@ -36,6 +36,7 @@ public static class G1_RoomDressUp_i18nMgr
     private sealed class State
     {
         public readonly TextTable Table = new(
-            "G1_RoomDressUp", language => G1_RoomDressUpLoadMgr.LoadRoomByAbCache<string>(language, G1_RoomDressUpLoadMgr.CoverBundle));
+            "G1_RoomDressUp", language =>
+                G1_RoomDressUpLoadMgr.LoadRoomByAbCache<string>(language, G1_RoomDressUpLoadMgr.CoverBundle));
     }
 }

@@ -78,7 +78,8 @@ internal static class RoomShows
     private static Node BuildFinishParticles()
     {
         // Everything has faded by the time the node is taken away.
-        var confetti = Sparks.Confetti with { Burst = 60, Area = new Vector2(40), Life = (1.4f, ParticleSeconds), Speed = (700, 2100) };
+        var confetti =
+            Sparks.Confetti with { Burst = 60, Area = new Vector2(40), Life = (1.4f, ParticleSeconds), Speed = (700, 2100) };
         return Group(
             "showfinishpartic",
             Emitter("left", confetti with { Direction = (45, 85) }).At(-350, -320),

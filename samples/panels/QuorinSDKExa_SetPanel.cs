@@ -31,7 +31,8 @@ public sealed class QuorinSDKExa_SetPanel : QuorinSDK_BasePanel
     private static QuorinSDK_AudioMgr Audio => QuorinSDK_AudioMgr.GetInstance();
 
     private (Toggle Toggle, string Key, string Event)[] Switches =>
-        [(tog_mus, MusicSwitch, musTogChange), (tog_sound, SoundSwitch, soundTogChange), (tog_vibrate, VibrateSwitch, vibrateTogChange)];
+        [(tog_mus, MusicSwitch, musTogChange), (tog_sound, SoundSwitch, soundTogChange),
+            (tog_vibrate, VibrateSwitch, vibrateTogChange)];
 
     public void init()
     {

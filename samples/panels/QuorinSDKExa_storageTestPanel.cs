@@ -58,7 +58,8 @@ public sealed class QuorinSDKExa_storageTestPanel : QuorinSDK_BasePanel
                 Value("bool", panel.boolVal = Switch("boolVal"), panel.txt_bool = Stored("txt_bool")),
                 Value("int", panel.intVal = TextField("intVal", 230, "42"), panel.txt_int = Stored("txt_int")),
                 Value("float", panel.floatVal = TextField("floatVal", 230, "3.14"), panel.txt_float = Stored("txt_float")),
-                Value("string", panel.stringVal = TextField("stringVal", 230, "abc"), panel.txt_string = Stored("txt_string"))).At(0, 42),
+                Value("string", panel.stringVal = TextField("stringVal", 230, "abc"), panel.txt_string = Stored("txt_string")))
+                    .At(0, 42),
             panel.btn_save = Key("btn_save", Theme.Green, Pick("Save", "保存"), 272, 92).Bind(panel, p => p.Save()).AtBottom(-150, 100),
             panel.btn_read = Key("btn_read", Theme.Blue, Pick("Read", "读取"), 272, 92).Bind(panel, p => p.Read()).AtBottom(150, 100),
             panel.btn_close = CloseButton(panel, p => p.Hide()),

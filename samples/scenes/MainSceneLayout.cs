@@ -1,6 +1,8 @@
 namespace Pavro.Samples;
 
-/// <summary>The widgets of the main scene: a shelf for what the demonstrations show, above a card for each group of services.</summary>
+/// <summary>
+/// The widgets of the main scene: a shelf for what the demonstrations show, above a card for each group of services.
+/// </summary>
 internal sealed class MainSceneLayout(QuorinSDKExa_mainScene scene)
 {
     private const int Columns = 4;

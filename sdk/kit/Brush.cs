@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Pavro.Kit;
 
-/// <summary>The few strokes that painted pictures are made of. Coordinates are those of <see cref="Sprite.Paint"/>: y is down.</summary>
+/// <summary>
+/// The few strokes that painted pictures are made of. Coordinates are those of <see cref="Sprite.Paint"/>: y is down.
+/// </summary>
 public static class Brush
 {
     private static readonly ConcurrentDictionary<object, Sprite> Painted = new();

@@ -2,7 +2,9 @@ using static Pavro.Kit.Brush;
 
 namespace Pavro.Kit;
 
-/// <summary>The painted surfaces that widgets stand on. All but the lights stretch in nine slices; white ones are for tinting.</summary>
+/// <summary>
+/// The painted surfaces that widgets stand on. All but the lights stretch in nine slices; white ones are for tinting.
+/// </summary>
 public static class Plates
 {
     /// <summary>The height of the darker lip under a raised plate. What stands on one is lifted by half of it.</summary>
@@ -32,7 +34,8 @@ public static class Plates
         canvas.Translate(256, 256);
         for (var beam = 0; beam < 12; beam++)
         {
-            canvas.Shape("M0 0 L-34 -256 L34 -256 Z", Radial(0, 0, 256, Color.White, Color.White.WithAlpha(0.45f), Color.White.WithAlpha(0)));
+            canvas.Shape(
+                "M0 0 L-34 -256 L34 -256 Z", Radial(0, 0, 256, Color.White, Color.White.WithAlpha(0.45f), Color.White.WithAlpha(0)));
             canvas.RotateDegrees(30);
         }
     }, density: 1));
@@ -47,7 +50,8 @@ public static class Plates
             canvas.Box(0, 5, width, height, radius, Blurred(ShadowColor, 4));
             canvas.Box(0, 0, width, height, radius, Flat(LipOf(color)));
             canvas.Box(0, 0, width, face, radius, Vertical(0, face, color.Lighter(0.3f), color, color));
-            canvas.Box(8, 5, width - 16, face * 0.46f, radius - 7, Vertical(5, face / 2, Color.White.WithAlpha(0.4f), Color.White.WithAlpha(0.04f)));
+            canvas.Box(8, 5, width - 16, face * 0.46f, radius - 7,
+                Vertical(5, face / 2, Color.White.WithAlpha(0.4f), Color.White.WithAlpha(0.04f)));
         }, bleed: 16, border: new Insets(radius + 2, radius + 2, radius + 2, radius + Lip));
     });
 
@@ -90,5 +94,6 @@ public static class Plates
         canvas => canvas.Box(-1, -1, 6, 514, 0, Vertical(0, 512, colors)), density: 1, opaque: colors.All(color => color.A >= 1)));
 
     // Darkening alone turns yellows muddy, so the lip also loses blue faster than red.
-    private static Color LipOf(Color color) => new(color.R * 0.8f, color.G * color.G * 0.25f + color.G * 0.5f, color.B * color.B * 0.3f + color.B * 0.42f);
+    private static Color LipOf(Color color) =>
+        new(color.R * 0.8f, color.G * color.G * 0.25f + color.G * 0.5f, color.B * color.B * 0.3f + color.B * 0.42f);
 }

@@ -6,10 +6,12 @@ public static class Sparks
     private static readonly Color[] Golden = [Color.White, Theme.Gold, Theme.Gold.Lighter(0.5f)];
 
     /// <summary>One puff of glints.</summary>
-    public static ParticleStyle Burst => new(Icons.Glint) { Colors = Golden, Burst = 12, Speed = (140, 340), Drag = 4, Size = (20, 40), Spin = 120 };
+    public static ParticleStyle Burst =>
+        new(Icons.Glint) { Colors = Golden, Burst = 12, Speed = (140, 340), Drag = 4, Size = (20, 40), Spin = 120 };
 
     /// <summary>Glints left behind by something that flies.</summary>
-    public static ParticleStyle Trail => new(Icons.Glint) { Colors = Golden, Rate = 36, Life = (0.3f, 0.5f), Speed = (5, 40), Trail = true };
+    public static ParticleStyle Trail =>
+        new(Icons.Glint) { Colors = Golden, Rate = 36, Life = (0.3f, 0.5f), Speed = (5, 40), Trail = true };
 
     /// <summary>Glints that come and go over an area, without end.</summary>
     public static ParticleStyle Twinkle(float width, float height) => new(Icons.Glint)

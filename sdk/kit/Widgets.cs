@@ -12,7 +12,8 @@ public static class Widgets
     public const float RibbonDrop = 70;
 
     /// <summary>A root that fills the screen.</summary>
-    public static Node ScreenCanvas(string name = "Canvas", int order = 0) => new Node(name).Carrying(new Canvas { SortingOrder = order });
+    public static Node ScreenCanvas(string name = "Canvas", int order = 0) =>
+        new Node(name).Carrying(new Canvas { SortingOrder = order });
 
     public static Node Group(string name, params IEnumerable<IHasNode> children) => new Node(name).With(children);
 
@@ -61,7 +62,8 @@ public static class Widgets
         where T : Component => IconButton(name, Icons.Cross, Theme.Red, 72, target, call).Anchored(1, 1).At(-22, -22);
 
     /// <summary>The picture at the left of a button's caption, such as the video sign.</summary>
-    public static Image ButtonIcon(Sprite icon, float size = 64) => Picture("icon", icon, size).Anchored(0, 0.5f).At(26 + (size / 2), Plates.Lip / 2);
+    public static Image ButtonIcon(Sprite icon, float size = 64) =>
+        Picture("icon", icon, size).Anchored(0, 0.5f).At(26 + (size / 2), Plates.Lip / 2);
 
     /// <summary>The dark layer behind a dialog, which stops the pointer.</summary>
     public static Image Dimmer(string name = "mask", float alpha = 0.65f) => Wash(name, Theme.Night).Blocking().Faded(alpha);
@@ -77,7 +79,8 @@ public static class Widgets
     ];
 
     /// <summary>A flat card on a cream panel.</summary>
-    public static Image Card(string name, float width, float height) => Plate(name, Plates.Rounded(26), width, height).Tinted(Theme.Sand);
+    public static Image Card(string name, float width, float height) =>
+        Plate(name, Plates.Rounded(26), width, height).Tinted(Theme.Sand);
 
     /// <summary>A flat capsule: navy unless a colour is given.</summary>
     public static Image Pill(string name, float width, float height, Color? color = null) =>

@@ -18,7 +18,7 @@ public class LevelContentTests
     ];
 
     [Fact]
-    public void Every_level_fits_the_screen_the_album_and_the_clock() => Assert.All(Levels, level =>
+    public void EveryLevelFitsTheScreenTheAlbumAndTheClock() => Assert.All(Levels, level =>
     {
         AssertPlayable(level.m, level.n, level.stage);
         Assert.Equal(HandLaid.Contains(level.level), level.stage.Any(cell => cell > Hole));
@@ -28,7 +28,7 @@ public class LevelContentTests
     });
 
     [Fact]
-    public void Twists_arrive_with_their_guides_and_boards_grow_in_waves()
+    public void TwistsArriveWithTheirGuidesAndBoardsGrowInWaves()
     {
         Assert.Equal(7, Levels.First(level => level.props[2] > 0).level);
         Assert.Equal(11, Levels.First(level => level.boom > 0).level);
@@ -39,7 +39,7 @@ public class LevelContentTests
     }
 
     [Fact]
-    public void Hand_laid_levels_clear_without_a_shuffle_by_following_the_hints() => Assert.All(HandLaid, number =>
+    public void HandLaidLevelsClearWithoutAShuffleByFollowingTheHints() => Assert.All(HandLaid, number =>
     {
         var level = Levels[number - 1];
         var grid = LinkGrid.FromCodes(level.m, level.n, Deal(level.stage));
@@ -53,7 +53,7 @@ public class LevelContentTests
     });
 
     [Fact]
-    public void Classic_levels_have_one_to_six_playable_stages_of_every_kind()
+    public void ClassicLevelsHaveOneToSixPlayableStagesOfEveryKind()
     {
         var index = ShippedConfig.Read("classic/kez_classic_568h");
         var levels = Enumerable.Range(1, 301).Select(level => ((string)index[$"{level}"]!["filename"]!).Split(',')).ToList();

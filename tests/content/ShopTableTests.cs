@@ -12,7 +12,7 @@ public class ShopTableTests
     private IEnumerable<JToken> Cards => shop["store"]!.Concat(shop["storeHot"]!);
 
     [Fact]
-    public void The_catalogue_prices_exactly_what_is_on_sale()
+    public void TheCataloguePricesExactlyWhatIsOnSale()
     {
         var onSale = Cards.Select(Goods).Concat(Offers).ToList();
 
@@ -22,7 +22,7 @@ public class ShopTableTests
     }
 
     [Fact]
-    public void Cards_hold_known_rewards_in_the_order_that_the_page_pictures_them()
+    public void CardsHoldKnownRewardsInTheOrderThatThePagePicturesThem()
     {
         string[] rewards = ["coin", "upset", "bomb", "hint", "dressUpCoin"];
         Assert.All(Cards.SelectMany(Gift), reward => Assert.True(rewards.Contains(reward.Key) && reward.Value[0] > 0));

@@ -35,7 +35,8 @@ public sealed class WindowTests : IDisposable
 
         VirtualScreen.Await(() => Logged("Level:2"), "the second level");
         Assert.Equal((0, ""), VirtualScreen.Close(game));
-        Assert.True(MemoryMarshal.Cast<byte, short>(File.ReadAllBytes(Sound)).ContainsAnyExceptInRange((short)-2000, (short)2000), "Nothing was heard");
+        Assert.True(MemoryMarshal.Cast<byte,
+            short>(File.ReadAllBytes(Sound)).ContainsAnyExceptInRange((short)-2000, (short)2000), "Nothing was heard");
 
         // The second start has neither OpenGL nor a sound device.
         File.Delete(Path.Combine(Data, "game.log"));
@@ -55,9 +56,12 @@ public sealed class WindowTests : IDisposable
     {
         File.WriteAllText(folder["bad.json"], "{ \"screen\": [720");
         using var rival = GameInstance.Start(new Launch(folder["busy"]), device => device);
-        string[] arguments = options == "no display" ? [] : [.. options.Split(' ').Select(word => word is ['b', ..] ? folder[word] : word)];
+        string[] arguments = options == "no display"
+            ? []
+            : [.. options.Split(' ').Select(word => word is ['b', ..] ? folder[word] : word)];
 
-        using var game = screen.Run(options.Contains("--data") ? arguments : [.. arguments, "--data", Data], withDisplay: options != "no display");
+        using var game =
+            screen.Run(options.Contains("--data") ? arguments : [.. arguments, "--data", Data], withDisplay: options != "no display");
         var said = game.StandardError.ReadToEnd();
         game.WaitForExit();
 
@@ -96,5 +100,6 @@ public sealed class WindowTests : IDisposable
         Thread.Sleep(BetweenPairs);
     }
 
-    private bool Logged(string text) => File.Exists(Path.Combine(Data, "game.log")) && File.ReadAllText(Path.Combine(Data, "game.log")).Contains(text);
+    private bool Logged(string text) =>
+        File.Exists(Path.Combine(Data, "game.log")) && File.ReadAllText(Path.Combine(Data, "game.log")).Contains(text);
 }

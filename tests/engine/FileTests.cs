@@ -81,7 +81,8 @@ public class FileTests
         using var game = new TestGame(scene: null);
         var file = Path.Combine(game.DataFolder, "a #1 100%.txt");
         File.WriteAllText(file, "hello");
-        WebRequest[] requests = [Web.Get($"file://{file}"), Web.Get($"{new Uri(game.DataFolder).AbsoluteUri}/none?1"), Web.Get("/no/scheme")];
+        WebRequest[] requests =
+            [Web.Get($"file://{file}"), Web.Get($"{new Uri(game.DataFolder).AbsoluteUri}/none?1"), Web.Get("/no/scheme")];
         Assert.DoesNotContain(requests, request => request.IsDone);
 
         game.Step();

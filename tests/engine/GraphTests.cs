@@ -31,7 +31,8 @@ public class GraphTests
     public void ACallbackThatThrowsDoesNotStopTheFrame()
     {
         List<string> calls = [];
-        using var game = TestGame.With(() => [Group("a").Add(new Probe { Throws = true }), Group("b").Add(new Probe { Calls = calls })]);
+        using var game =
+            TestGame.With(() => [Group("a").Add(new Probe { Throws = true }), Group("b").Add(new Probe { Calls = calls })]);
 
         Assert.Equal(["b.awake", "b.enable", "b.start", "b.update", "b.late"], calls);
         Assert.Contains("thrown in update", game.TakeErrors());
@@ -107,7 +108,8 @@ public class GraphTests
     [Fact]
     public void AnchorsFollowTheParentAndAMoveCanKeepTheWorldPlace()
     {
-        using var game = TestGame.With(() => [Layer("page", Group("pin").Sized(100, 50).AtTop(10, -25)), Group("big").Scaled(2).At(50, 0)]);
+        using var game =
+            TestGame.With(() => [Layer("page", Group("pin").Sized(100, 50).AtTop(10, -25)), Group("big").Scaled(2).At(50, 0)]);
         var pin = game["Canvas/page/pin"];
         Assert.Equal(new Vector2(10, 615), pin.Position);
         Assert.Equal([320, 0, 100, 50], ShownNode.Of(pin).Rect);

@@ -31,7 +31,8 @@ public class InputTests
         var probe = new Probe();
         using var game = TestGame.With(() =>
         [
-            ScrollList("list", Group("content", Button("item", Theme.Blue, probe, p => p.Note("click")).AtTop(0, -300)).Sized(400, 2000))
+            ScrollList(
+                "list", Group("content", Button("item", Theme.Blue, probe, p => p.Note("click")).AtTop(0, -300)).Sized(400, 2000))
                 .Sized(400, 600).Carrying(probe),
         ]);
         var list = game["Canvas/list"].Require<ScrollView>();

@@ -7,7 +7,7 @@ namespace Pavro.Tests;
 public class DecoratingTests
 {
     [Fact]
-    public void A_whole_room_is_bought_by_taps_across_a_restart_and_leads_to_the_next()
+    public void AWholeRoomIsBoughtByTapsAcrossARestartAndLeadsToTheNext()
     {
         using var first = Start(arrange: () => Prefs.SetInt(CoinKey, 20));
         Assert.Equal(Enumerable.Range(1, 9), first.ShownDots());
@@ -50,7 +50,7 @@ public class DecoratingTests
     }
 
     [Fact]
-    public void Too_few_coins_buy_nothing_and_the_colour_goes_back()
+    public void TooFewCoinsBuyNothingAndTheColourGoesBack()
     {
         using var game = Start();
         game.Try(group: 7, color: 1);
@@ -67,7 +67,7 @@ public class DecoratingTests
     }
 
     [Fact]
-    public void A_group_is_paid_for_once_and_only_when_it_gets_a_colour()
+    public void AGroupIsPaidForOnceAndOnlyWhenItGetsAColour()
     {
         using var game = Start();
         game.Press($"{Wrap}/dots/dot_4");
@@ -90,7 +90,7 @@ public class DecoratingTests
     [Theory]
     [InlineData(1280)]
     [InlineData(1600)]
-    public void Hasty_card_taps_are_ignored_and_a_tap_beside_the_panel_cancels(int screenHeight)
+    public void HastyCardTapsAreIgnoredAndATapBesideThePanelCancels(int screenHeight)
     {
         using var game = Start(new Settings { Screen = [720, screenHeight] });
         Assert.Equal(screenHeight / 1280f, game[Wrap].Scale.Y, 0.001f);
@@ -109,7 +109,7 @@ public class DecoratingTests
     }
 
     [Fact]
-    public void The_earlier_versions_keys_become_records_once()
+    public void TheEarlierVersionsKeysBecomeRecordsOnce()
     {
         using var first = Start(arrange: () => Prefs.SetString("G1_RoomDressUp_roomScene2_dot_3", "[2,1]"));
         Assert.Equal(2, first.ColorOf(3));
@@ -123,7 +123,7 @@ public class DecoratingTests
     [Theory]
     [InlineData("{\"1\":[2,", 9, true)]
     [InlineData("{\"1\":null,\"2\":[1],\"3\":[9,1],\"77\":[-1,0]}", 8, false)]
-    public void A_damaged_record_still_gives_a_room_that_can_be_finished(string record, int unbought, bool logged)
+    public void ADamagedRecordStillGivesARoomThatCanBeFinished(string record, int unbought, bool logged)
     {
         using var game = Start(arrange: () =>
         {
@@ -138,7 +138,7 @@ public class DecoratingTests
     }
 
     [Fact]
-    public void A_room_whose_bundle_was_never_read_leaves_the_view_empty_with_a_toast()
+    public void ARoomWhoseBundleWasNeverReadLeavesTheViewEmptyWithAToast()
     {
         using var game = Start();
         game.Host.Events.Clear();
@@ -151,7 +151,7 @@ public class DecoratingTests
     }
 
     [Fact]
-    public void A_layout_table_places_pictures_by_their_top_left_corners()
+    public void ALayoutTablePlacesPicturesByTheirTopLeftCorners()
     {
         using var game = Start();
         var hotspot = G1_RoomDressUpLoadMgr.LoadRoomByAbCache<Sprite>("hotspot", FirstRoom)!;
@@ -162,7 +162,7 @@ public class DecoratingTests
     }
 
     [Fact]
-    public void Every_hotspot_of_every_room_opens_its_own_group()
+    public void EveryHotspotOfEveryRoomOpensItsOwnGroup()
     {
         using var game = Start();
         game.Press($"{game.Card(ServerRoom)}/btnLoad");

@@ -10,7 +10,7 @@ public class RoomListTests
     private static readonly string[] Marks = ["btnBuild", "btnLook", "btnLoad", "pro", "finishIcon", "newTag", "upcom", "lock"];
 
     [Fact]
-    public void Each_card_shows_the_state_of_its_room()
+    public void EachCardShowsTheStateOfItsRoom()
     {
         using var game = Start(arrange: () => Finished(FirstRoom));
         game.Buy(group: 1, color: 0);
@@ -37,7 +37,7 @@ public class RoomListTests
     }
 
     [Fact]
-    public void A_preview_paints_a_finished_room_in_and_leaves_the_current_one_alone()
+    public void APreviewPaintsAFinishedRoomInAndLeavesTheCurrentOneAlone()
     {
         using var game = Start(arrange: () => Finished(FirstRoom));
         game.Tap($"{game.Card(FirstRoom)}/btnLook");
@@ -57,7 +57,7 @@ public class RoomListTests
     }
 
     [Fact]
-    public void Deleting_spares_the_current_room_and_downloading_all_brings_the_rest_back_in_turn()
+    public void DeletingSparesTheCurrentRoomAndDownloadingAllBringsTheRestBackInTurn()
     {
         using var game = Start();
         game.Card(FirstRoom);
@@ -85,7 +85,7 @@ public class RoomListTests
     [InlineData("roomscene12", "rubbish")]
     [InlineData("roomscene12.manifest", "missing")]
     [InlineData("roomscene12.manifest", "rubbish")]
-    public void A_broken_download_leaves_no_folder_and_the_card_can_try_again(string file, string damage)
+    public void ABrokenDownloadLeavesNoFolderAndTheCardCanTryAgain(string file, string damage)
     {
         using var server = ShippedServer();
         server.On(file, request => damage switch
@@ -111,7 +111,7 @@ public class RoomListTests
     }
 
     [Fact]
-    public void The_next_room_dialog_downloads_a_missing_room_and_lets_the_player_out_when_it_cannot()
+    public void TheNextRoomDialogDownloadsAMissingRoomAndLetsThePlayerOutWhenItCannot()
     {
         using var server = ShippedServer().On("roomscene12", ServerReply.Error(500));
         using var game = Start(At(server.Url), FinishedPackagedRooms);
@@ -138,13 +138,14 @@ public class RoomListTests
     }
 
     [Fact]
-    public void A_room_that_was_never_listed_is_announced_once_but_not_in_the_first_launch()
+    public void ARoomThatWasNeverListedIsAnnouncedOnceButNotInTheFirstLaunch()
     {
         using var first = Start();
         Assert.False(G1_RoomDressUpDecData.isNewRoomUpdate());
         var list = first.Cached("roomConfig/roomList.txt");
 
-        using var second = first.Restart(() => File.WriteAllText(list, File.ReadAllText(list).Replace("roomScene13", "attic"))).Opened();
+        using var second =
+            first.Restart(() => File.WriteAllText(list, File.ReadAllText(list).Replace("roomScene13", "attic"))).Opened();
         Assert.True(G1_RoomDressUpDecData.isNewRoomUpdate());
         Assert.False(G1_RoomDressUpDecData.isNewRoomUpdate());
 
@@ -159,7 +160,7 @@ public class RoomListTests
     [Theory]
     [InlineData("Japanese", "Living Room", "Decorate")]
     [InlineData("ChineseTraditional", "温馨客厅", "去装修")]
-    public void Texts_follow_the_devices_language(string language, string name, string button)
+    public void TextsFollowTheDevicesLanguage(string language, string name, string button)
     {
         using var game = Start(new Settings { Language = language });
         var card = game.Card(FirstRoom);

@@ -14,7 +14,7 @@ public class RoomLoaderTests
     [InlineData("<html>Please sign in</html>")]
     [InlineData("[]")]
     [InlineData("{\"roomScene2\":null}")]
-    public void The_first_start_falls_back_on_the_package_whatever_the_server_does(string behaviour)
+    public void TheFirstStartFallsBackOnThePackageWhateverTheServerDoes(string behaviour)
     {
         using var server = ShippedServer();
         server.On("", request => behaviour switch
@@ -34,7 +34,7 @@ public class RoomLoaderTests
     [InlineData("roomscenecover/roomscenecover")]
     [InlineData("roomConfig/roomConfig.txt")]
     [InlineData("roomConfig/roomList.txt")]
-    public void A_cached_file_that_is_damaged_or_gone_is_replaced_even_offline(string path)
+    public void ACachedFileThatIsDamagedOrGoneIsReplacedEvenOffline(string path)
     {
         using var first = Start();
         var file = first.Cached(path);
@@ -51,7 +51,7 @@ public class RoomLoaderTests
     }
 
     [Fact]
-    public void A_damaged_room_that_cannot_be_fetched_again_gives_way_to_another()
+    public void ADamagedRoomThatCannotBeFetchedAgainGivesWayToAnother()
     {
         using var first = Start(arrange: FinishedPackagedRooms);
         first.Press($"{first.Card(ServerRoom)}/btnLoad");
@@ -63,7 +63,7 @@ public class RoomLoaderTests
     }
 
     [Fact]
-    public void A_changed_version_drops_just_that_folder_and_a_hostile_name_drops_nothing()
+    public void AChangedVersionDropsJustThatFolderAndAHostileNameDropsNothing()
     {
         using var server = ShippedServer().On(Versions, VersionFile(1, "\"roomScene4\":1"));
         using var first = Start(At(server.Url));
@@ -83,7 +83,7 @@ public class RoomLoaderTests
     }
 
     [Fact]
-    public void A_hostile_name_in_the_room_list_is_skipped()
+    public void AHostileNameInTheRoomListIsSkipped()
     {
         string[] names = ["../escaped", "/tmp/escaped", "a\\b", "%2e%2e%2fescaped", "..", "", FirstRoom];
         using var server = ShippedServer().On("roomList.txt", JsonText.Write(names.Select(name => new { name, valid = true })));
@@ -98,7 +98,7 @@ public class RoomLoaderTests
     }
 
     [Fact]
-    public void A_download_reports_progress_and_then_ends_exactly_once()
+    public void ADownloadReportsProgressAndThenEndsExactlyOnce()
     {
         using var server = ShippedServer();
         using var game = Start(At(server.Url));
@@ -119,7 +119,7 @@ public class RoomLoaderTests
     }
 
     [Fact]
-    public void A_packaged_bundle_can_be_had_without_being_kept()
+    public void APackagedBundleCanBeHadWithoutBeingKept()
     {
         using var game = Start();
         List<Bundle> given = [];

@@ -9,7 +9,7 @@ public sealed class SamplePanelTests
     private static List<SoundSource> Sources => [.. Scenes.Roots.SelectMany(root => root.GetBelow<SoundSource>())];
 
     [Fact]
-    public void The_settings_take_effect_at_once_and_are_shown_again_by_a_new_panel()
+    public void TheSettingsTakeEffectAtOnceAndAreShownAgainByANewPanel()
     {
         using var game = Open();
         game.TapNamed("set", "btn_vibrate", "tog_vibrate", "btn_vibrate", "sld_vol");
@@ -37,7 +37,7 @@ public sealed class SamplePanelTests
     }
 
     [Fact]
-    public void Only_todays_cell_checks_in_and_only_once()
+    public void OnlyTodaysCellChecksInAndOnlyOnce()
     {
         using var first = Open();
         first.TapNamed("signe", "day1", "close");
@@ -63,7 +63,7 @@ public sealed class SamplePanelTests
     }
 
     [Fact]
-    public void The_tools_convert_what_parses_and_load_their_pictures_in_a_chain()
+    public void TheToolsConvertWhatParsesAndLoadTheirPicturesInAChain()
     {
         using var game = Open();
         game.TapNamed("mathTest");
@@ -91,7 +91,7 @@ public sealed class SamplePanelTests
     }
 
     [Fact]
-    public void Storage_reads_defaults_first_and_keeps_a_number_that_is_not_replaced()
+    public void StorageReadsDefaultsFirstAndKeepsANumberThatIsNotReplaced()
     {
         using var game = Open();
         game.TapNamed("storageTest");

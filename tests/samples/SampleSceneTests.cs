@@ -15,7 +15,7 @@ public sealed class SampleSceneTests
     }
 
     [Fact]
-    public void Waking_runs_the_demonstrations_and_a_second_run_finds_what_the_first_stored()
+    public void WakingRunsTheDemonstrationsAndASecondRunFindsWhatTheFirstStored()
     {
         using var game = Open();
         game.Wait(4.8f);
@@ -50,7 +50,7 @@ public sealed class SampleSceneTests
     [InlineData("goldCut", "21", "20", null)]
     [InlineData("goldAdd", "five", "20", "请填写正确的金币变化数值")]
     [InlineData("goldCut", "NaN", "20", "请填写正确的金币变化数值")]
-    public void Coins_change_by_the_typed_amount(string button, string typed, string balance, string? toast)
+    public void CoinsChangeByTheTypedAmount(string button, string typed, string balance, string? toast)
     {
         using var game = Open();
         game.Fill("edi_goldChange", typed);
@@ -60,7 +60,7 @@ public sealed class SampleSceneTests
     }
 
     [Fact]
-    public void The_host_is_asked_for_values_adverts_and_events()
+    public void TheHostIsAskedForValuesAdvertsAndEvents()
     {
         using var game = Open(WithSwitches(("lives", 7)));
         game.Fill("toastEdi", "lives");
@@ -81,7 +81,7 @@ public sealed class SampleSceneTests
     [Theory]
     [InlineData(VideoAnswer.Success, "---视频观看完成", "看视频成功的回调")]
     [InlineData(VideoAnswer.Fail, "---未完成", "看视频失败的回调")]
-    public void Both_video_buttons_tell_how_the_video_ended(VideoAnswer answer, string first, string second)
+    public void BothVideoButtonsTellHowTheVideoEnded(VideoAnswer answer, string first, string second)
     {
         using var game = Open(new Settings { Host = new() { Video = answer } });
         game.TapNamed("lookVideo");
@@ -91,7 +91,7 @@ public sealed class SampleSceneTests
     }
 
     [Fact]
-    public void Under_review_the_video_button_is_offered_only_in_test_mode()
+    public void UnderReviewTheVideoButtonIsOfferedOnlyInTestMode()
     {
         using var game = Open(WithSwitches(("isAudit", 0), ("isOpenVideo", false)));
         game.TapNamed("ADTest");
@@ -105,7 +105,7 @@ public sealed class SampleSceneTests
     }
 
     [Fact]
-    public void The_web_buttons_reach_the_configured_servers()
+    public void TheWebButtonsReachTheConfiguredServers()
     {
         using var server = new LoopbackServer().On("/api/getName", "Ada").On("/levelRecord", "noted");
         using var game = Open(new Settings { GameServer = server.Url, MockApi = $"{server.Url}/mock/" });
@@ -128,7 +128,7 @@ public sealed class SampleSceneTests
     }
 
     [Fact]
-    public void With_no_mock_api_both_requests_fail_at_once()
+    public void WithNoMockApiBothRequestsFailAtOnce()
     {
         using var game = Open();
         game.TapNamed("httpTest", "httpTest2");
@@ -136,7 +136,7 @@ public sealed class SampleSceneTests
     }
 
     [Fact]
-    public void The_notices_show_once_the_host_has_switched_them_on()
+    public void TheNoticesShowOnceTheHostHasSwitchedThemOn()
     {
         using var server = new LoopbackServer().On("Query", """{"data":{"authenticationStatus":-1}}""");
         var switches = WithSwitches(("isProtocol", 2), ("AgeAppropriate", 2), ("isbn", "978"), ("isVerified", true));
@@ -149,7 +149,7 @@ public sealed class SampleSceneTests
     }
 
     [Fact]
-    public void The_scenes_lead_to_the_haptics_and_back()
+    public void TheScenesLeadToTheHapticsAndBack()
     {
         using var game = Open();
         game.TapNamed("goScene2");

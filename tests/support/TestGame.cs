@@ -1,6 +1,8 @@
 namespace Pavro.Tests;
 
-/// <summary>A game in a data folder of its own. Disposing it fails the test if the game logged an error that was not expected.</summary>
+/// <summary>
+/// A game in a data folder of its own. Disposing it fails the test if the game logged an error that was not expected.
+/// </summary>
 public sealed class TestGame : GameDriver
 {
     /// <summary>A Monday, at noon in the time zone where the game's days begin.</summary>
@@ -13,7 +15,8 @@ public sealed class TestGame : GameDriver
     private TempFolder? folder;
 
     /// <param name="scene">None gives an empty stage to build on.</param>
-    public TestGame(string? scene = Launch.FirstScene, Settings? settings = null, int seed = 1, long now = Noon, ISoundOutput? sound = null)
+    public TestGame(
+        string? scene = Launch.FirstScene, Settings? settings = null, int seed = 1, long now = Noon, ISoundOutput? sound = null)
         : this(new TempFolder(), new StringWriter(), scene, settings ?? new Settings(), seed, now, sound)
     {
     }
@@ -69,7 +72,8 @@ public sealed class TestGame : GameDriver
         var kept = folder!;
         Close();
         whileClosed?.Invoke();
-        return new TestGame(kept, errors, launch.Scene, settings ?? launch.Settings, seed: 2, Clock.GetUtcNow().ToUnixTimeSeconds(), null);
+        return new TestGame(
+            kept, errors, launch.Scene, settings ?? launch.Settings, seed: 2, Clock.GetUtcNow().ToUnixTimeSeconds(), null);
     }
 
     public override void Dispose()

@@ -8,7 +8,8 @@ internal static class PairSearchBench
     public static double Milliseconds()
     {
         var random = new Random(1);
-        int[] codes = [.. Enumerable.Range(0, Rows * Columns).Select(cell => cell < Tiles ? 1 + (cell / TilesPerPicture) : linkData.EmptyCode)];
+        int[] codes =
+            [.. Enumerable.Range(0, Rows * Columns).Select(cell => cell < Tiles ? 1 + (cell / TilesPerPicture) : linkData.EmptyCode)];
         LinkGrid stuck;
         do
         {

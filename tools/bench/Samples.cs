@@ -19,5 +19,6 @@ internal sealed class Samples : List<double>
 
     public double Percentile(int percent) => this.Order().ElementAt((Count - 1) * percent / 100);
 
-    public override string ToString() => $"median {Median:F2}, 99th percentile {Percentile(99):F2}, worst {Percentile(100):F2} of {Count}";
+    public override string ToString() =>
+        $"median {Median:F2}, 99th percentile {Percentile(99):F2}, worst {Percentile(100):F2} of {Count}";
 }

@@ -62,7 +62,8 @@ public class GameDriver : IDisposable
     /// <summary>Runs frames until that scene is active or that node shows.</summary>
     public void Until(string sceneOrPath) => Until(() => Scene == sceneOrPath || Shows(sceneOrPath), what: sceneOrPath);
 
-    public void Until(Func<bool> condition, float seconds = PatienceSeconds, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public void Until(
+        Func<bool> condition, float seconds = PatienceSeconds, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         Enter();
         for (var frames = (int)(seconds / FrameSeconds); !condition(); frames--)

@@ -3,7 +3,11 @@ using Pavro.Playtest;
 
 var seed = new Option<int>("--seed") { HelpName = "N", Description = "The seed of the game's random source" };
 var now = new Option<long?>("--now") { HelpName = "UNIX_SECONDS", Description = "Where the wall clock starts" };
-var script = new Argument<FileInfo>("script") { Description = "The commands to run; standard input if absent", Arity = ArgumentArity.ZeroOrOne };
+var script = new Argument<FileInfo>("script")
+{
+    Description = "The commands to run; standard input if absent",
+    Arity = ArgumentArity.ZeroOrOne,
+};
 var soak = new Option<string>("--soak") { Description = "A long run to make in place of a script" };
 var first = new Option<int>("--from") { HelpName = "N", Description = "The long run's first case, counted from 1" };
 var last = new Option<int?>("--to") { HelpName = "N", Description = "The long run's last case" };
@@ -25,5 +29,6 @@ bool RunSoak(string name, ParseResult parsed)
 {
     using var run = Soak.ByName[name]();
     var (from, to) = (parsed.GetValue(first), parsed.GetValue(last) ?? int.MaxValue);
-    return run.Run(number => number >= from && number <= to, Math.Max(1, parsed.GetValue(threads) ?? Environment.ProcessorCount), Console.Out);
+    return run.Run(
+        number => number >= from && number <= to, Math.Max(1, parsed.GetValue(threads) ?? Environment.ProcessorCount), Console.Out);
 }

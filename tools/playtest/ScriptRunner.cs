@@ -27,7 +27,8 @@ public sealed class ScriptRunner(GameDriver game)
             {
                 answers.WriteLine($$"""{"ok":true,"value":{{JsonConvert.SerializeObject(Execute(new ScriptLine(line)), Json)}}}""");
             }
-            catch (Exception failure) when (failure is PlayException or IOException or UnauthorizedAccessException or ArgumentException)
+            catch (Exception failure)
+                when (failure is PlayException or IOException or UnauthorizedAccessException or ArgumentException)
             {
                 succeeded = false;
                 answers.WriteLine(JsonConvert.SerializeObject(new { ok = false, error = failure.Message }));

@@ -10,6 +10,9 @@ public sealed record ShownNode(string Path, int[] Rect, string? Text, string? Ca
         var rect = Canvas.ScreenRectOf(node);
         float[] box = [rect.Min.X, Screen.Height - rect.Max.Y, rect.Width, rect.Height];
         return new ShownNode(
-            node.Path, [.. box.Select(value => (int)MathF.Round(value))], node.Get<Label>()?.Text, node.Get<Control>()?.Binding?.ToString());
+            node.Path,
+            [.. box.Select(value => (int)MathF.Round(value))],
+            node.Get<Label>()?.Text,
+            node.Get<Control>()?.Binding?.ToString());
     }
 }

@@ -14,7 +14,9 @@ public sealed class Binding
     private Binding(object target, MethodInfo method, object?[] arguments) =>
         (this.target, this.method, this.arguments) = (target, method, arguments);
 
-    /// <param name="call">One method call on the component, such as <c>d => d.btnCall("next")</c>. Its arguments are taken now.</param>
+    /// <param name="call">
+    /// One method call on the component, such as <c>d => d.btnCall("next")</c>. Its arguments are taken now.
+    /// </param>
     public static Binding To<T>(T target, Expression<Action<T>> call)
         where T : Component => call.Body is MethodCallExpression { Object: ParameterExpression } body
         ? new Binding(target, body.Method, [.. body.Arguments.Select(ValueOf)])
@@ -31,7 +33,8 @@ public sealed class Binding
     private static object? ValueOf(Expression argument) => argument switch
     {
         ConstantExpression constant => constant.Value,
-        MemberExpression { Member: FieldInfo field } member => field.GetValue(member.Expression is null ? null : ValueOf(member.Expression)),
+        MemberExpression { Member: FieldInfo field } member =>
+            field.GetValue(member.Expression is null ? null : ValueOf(member.Expression)),
         _ => Expression.Lambda(argument).Compile(preferInterpretation: true).DynamicInvoke(),
     };
 }

@@ -123,7 +123,8 @@ public sealed class Label : Graphic, IPreferredSize
         if (Style.Outline is { } outline)
         {
             var drop = block.FontSize * Style.OutlineDrop;
-            (paint.Color, paint.Style, paint.StrokeWidth) = (outline, SKPaintStyle.StrokeAndFill, 2 * block.FontSize * Style.OutlineWidth);
+            (paint.Color, paint.Style, paint.StrokeWidth) =
+                (outline, SKPaintStyle.StrokeAndFill, 2 * block.FontSize * Style.OutlineWidth);
             canvas.Translate(0, drop);
             block.Draw(canvas, paint, Style.Align.X, null);
             canvas.Translate(0, -drop);

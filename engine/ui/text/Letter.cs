@@ -12,7 +12,9 @@ internal readonly partial record struct Letter(int Code, Glyph Glyph, float Scal
 
     public float Advance => Code == '\n' ? 0 : Glyph.Advance * Scale;
 
-    /// <summary>Reads a text. Rich text knows &lt;color=#rrggbb&gt;, &lt;size=n&gt; and &lt;b&gt;; the typeface is bold already.</summary>
+    /// <summary>
+    /// Reads a text. Rich text knows &lt;color=#rrggbb&gt;, &lt;size=n&gt; and &lt;b&gt;; the typeface is bold already.
+    /// </summary>
     public static List<Letter> Read(string text, bool rich, float fontSize)
     {
         var (fonts, letters) = (Fonts.Current, new List<Letter>(text.Length));
@@ -31,7 +33,8 @@ internal readonly partial record struct Letter(int Code, Glyph Glyph, float Scal
             if (rune.Value != '\r')
             {
                 var glyph = fonts[Rune.IsControl(rune) ? ' ' : rune.Value];
-                letters.Add(new Letter(rune.Value, glyph, scales.Count > 0 ? scales.Peek() : 1, colors.Count > 0 ? colors.Peek() : null));
+                letters.Add(
+                    new Letter(rune.Value, glyph, scales.Count > 0 ? scales.Peek() : 1, colors.Count > 0 ? colors.Peek() : null));
             }
         }
 

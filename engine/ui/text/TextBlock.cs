@@ -55,7 +55,8 @@ internal sealed class TextBlock
     private List<Letter> RunAt(int start, int limit)
     {
         var (first, end) = (letters[start], start);
-        while (end < limit && (letters[end].Glyph.Face, letters[end].Scale, letters[end].Color) == (first.Glyph.Face, first.Scale, first.Color))
+        while (end < limit
+            && (letters[end].Glyph.Face, letters[end].Scale, letters[end].Color) == (first.Glyph.Face, first.Scale, first.Color))
         {
             end++;
         }

@@ -21,6 +21,9 @@ public sealed class G1_PAVRO_SaleVideo : Component
 
     public Node detailWrap = null!;
 
+    /// <summary>The bubble's sheet, whose tail points at the card.</summary>
+    public Node detailBg = null!;
+
     private readonly List<SaleCard> cards = [];
 
     private Node Bubble => detailWrap.Parent!;
@@ -50,6 +53,7 @@ public sealed class G1_PAVRO_SaleVideo : Component
             detailWrap.Find("gifts")?.DestroyNow();
             detailWrap.With(GiftRow("gifts", gift, 64, 20));
             detailNd.Active = true;
+            detailBg.Scale = new Vector2(card.Node.X > 0 ? -1 : 1, 1);
             Bubble.KillTweens();
             Bubble.Position = ZT_Tool.relativeOtherPo(card, Bubble) + new Vector2(card.Node.X > 0 ? -140 : 140, -50);
             Bubble.Scaled(0).ScaleTo(1, BubbleSeconds);
@@ -92,7 +96,11 @@ public sealed class G1_PAVRO_SaleVideo : Component
         page.titleAnima = PageTitle(Text("Text", "sale_title", Theme.Title), "🎬", "01-appear", "02-idle"),
         Timer(page.timeLab = Label("Text", Theme.Light)).AtTop(0, -144),
         PageClose(page, p => p.closePage()),
-        page.detailNd = Layer("detail", Plate("detailBg", Plates.Panel, 380, 170).With(page.detailWrap = Group("detailWrap").At(0, 6)))
+        page.detailNd = Layer("detail", Group("bubble",
+                page.detailBg = Group("detailBg",
+                    Plate("tail", Plates.Rounded(8), 56, 56).Tinted(Theme.Gold.Lighter(0.5f)).At(-120, 82).Turned(45),
+                    Plate("sheet", Plates.Panel, 380, 170)),
+                page.detailWrap = Group("detailWrap").At(0, 6)))
             .OnTap(page, p => p.btnCall("hideDetail"), pressedLook: false).Hidden(),
     ]).Node;
 

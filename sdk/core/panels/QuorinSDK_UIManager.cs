@@ -22,7 +22,8 @@ public sealed class QuorinSDK_UIManager : QuorinSDK_BaseManager<QuorinSDK_UIMana
     });
 
     /// <summary>Shows the panel of that key, made from a packaged bundle if it is not open.</summary>
-    public void ShowPanel<T>(string panelName, string ABName, Action<T?>? callBack = null, Node? tempFather = null, bool isAsyn = false)
+    public void ShowPanel<T>(
+        string panelName, string ABName, Action<T?>? callBack = null, Node? tempFather = null, bool isAsyn = false)
         where T : QuorinSDK_BasePanel => Show(panelName, callBack, tempFather, loaded =>
     {
         if (isAsyn)

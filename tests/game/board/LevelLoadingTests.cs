@@ -43,7 +43,8 @@ public class LevelLoadingTests
     {
         using var game = SdkGame.Start();
         List<levelConfig> stages = [];
-        G1_PAVRO_LevelAi.getTourRamLevel().ForEach(level => G1_PAVRO_LevelAi.getClassicLevelConfig(level, isMove: true, stages.AddRange));
+        G1_PAVRO_LevelAi.getTourRamLevel()
+            .ForEach(level => G1_PAVRO_LevelAi.getClassicLevelConfig(level, isMove: true, stages.AddRange));
 
         Assert.Equal(3, stages.DistinctBy(stage => stage.moveType).Count());
         Assert.All(stages, stage => Assert.True(stage switch

@@ -27,7 +27,8 @@ public static class HomePlay
     /// <summary>Taps the control that makes this call, and gives what it opens the time to open.</summary>
     public static void TapCall(this TestGame game, string call, float wait = 0.7f)
     {
-        game.Tap(game.Showing().FindLast(node => ShownNode.Of(node).Calls == call) ?? throw new PlayException($"nothing calls {call}"));
+        game.Tap(
+            game.Showing().FindLast(node => ShownNode.Of(node).Calls == call) ?? throw new PlayException($"nothing calls {call}"));
         game.Wait(wait);
     }
 

@@ -13,7 +13,7 @@ public class LoadingTests
     [InlineData("<html>Please sign in</html>")]
     [InlineData("{\"group\":[]}")]
     [InlineData("{\"group\":[null,{\"id\":1,\"includeId\":[1],\"itemWeight\":[null]}]}")]
-    public void The_first_start_is_playable_whatever_the_server_does(string behaviour)
+    public void TheFirstStartIsPlayableWhateverTheServerDoes(string behaviour)
     {
         using var server = ShippedServer();
         server.On("", request => behaviour switch
@@ -30,7 +30,7 @@ public class LoadingTests
     }
 
     [Fact]
-    public void A_request_that_is_never_answered_is_given_up()
+    public void ARequestThatIsNeverAnsweredIsGivenUp()
     {
         using var server = ShippedServer().On("/version.txt", ServerReply.Hang);
         using var game = TestGame.AtHome(QuietLevel, settings: At(server.Url));
@@ -43,7 +43,7 @@ public class LoadingTests
     [InlineData("1/album1.manifest")]
     [InlineData("albumui/albumui")]
     [InlineData("albumConfig/album.json")]
-    public void A_cached_file_that_is_damaged_or_gone_is_replaced_even_offline(string path)
+    public void ACachedFileThatIsDamagedOrGoneIsReplacedEvenOffline(string path)
     {
         using var first = TestGame.AtHome(QuietLevel, () => SaveChosen((1, 0)));
         var file = first.AlbumFile(path);
@@ -59,7 +59,7 @@ public class LoadingTests
     }
 
     [Fact]
-    public void An_album_that_cannot_be_loaded_is_unchosen_and_damaged_lists_start_afresh()
+    public void AnAlbumThatCannotBeLoadedIsUnchosenAndDamagedListsStartAfresh()
     {
         using var first = TestGame.AtHome(QuietLevel, settings: Offline, arrange: () =>
         {
@@ -79,7 +79,7 @@ public class LoadingTests
     }
 
     [Fact]
-    public void A_new_version_drops_just_its_folder_and_the_package_is_not_copied_again()
+    public void ANewVersionDropsJustItsFolderAndThePackageIsNotCopiedAgain()
     {
         using var server = ShippedServer().On("/version.txt", """{"4":2,"7":1,"8":1}""");
         using var first = TestGame.AtHome(QuietLevel, settings: At(server.Url));
@@ -93,7 +93,7 @@ public class LoadingTests
     [InlineData("taptap", "English", "logo_tesmo", "en_logo", "/22/taptap")]
     [InlineData("huaweitop", "ChineseSimplified", "logo_pavro", "cn_logo", "/22/huaweitop")]
     [InlineData("", "English", "logo_vindu", "en_logo", "/22/normal")]
-    public void The_channel_picks_the_logo_and_the_server_folder(
+    public void TheChannelPicksTheLogoAndTheServerFolder(
         string channel, string language, string logo, string skin, string folder)
     {
         using var game = new TestGame(settings: new Settings { Language = language, Host = new() { Channel = channel } });
@@ -104,7 +104,7 @@ public class LoadingTests
     }
 
     [Fact]
-    public void Room_progress_is_reset_at_the_first_start_only()
+    public void RoomProgressIsResetAtTheFirstStartOnly()
     {
         const string Finished = "romm_build_finish_roomScene3";
         using var first = new TestGame();
@@ -118,13 +118,14 @@ public class LoadingTests
     }
 
     [Fact]
-    public void Every_sound_and_lettered_picture_is_shipped()
+    public void EverySoundAndLetteredPictureIsShipped()
     {
         using var game = TestGame.AtHome(QuietLevel);
         using var audio = Bundle.Open(Path.Combine(Device.Current.PackagedFolder, "audio"))!;
         Assert.All(SoundTable.Build().Keys, name => Assert.NotNull(audio.Load<SoundClip>(name)));
         string[] pictures =
-            ["logo_trans_qorv", "logo_trans_tesmo", "logo_trans_vindu", .. Enumerable.Range(1500, 6).Select(id => $"store_gift_name_{id}")];
+            ["logo_trans_qorv", "logo_trans_tesmo", "logo_trans_vindu",
+                .. Enumerable.Range(1500, 6).Select(id => $"store_gift_name_{id}")];
         foreach (var language in (string[])["en", "zh"])
         {
             G1_PAVRO_i18nMgr.setLanguage(language);

@@ -11,7 +11,8 @@ public sealed class SavedStateTests : IDisposable
     [Fact]
     public void ValuesAreStoredInTheFormsThatEarlierVersionsWrote()
     {
-        Assert.Equal((12, -2, 30, 0, 0), (addLevel(11), addStar(-2), getPropNumByKey("bomb", 0), getPropNumByKey("hint", -40), getDressUpCoin(-5)));
+        Assert.Equal((12, -2, 30, 0, 0),
+            (addLevel(11), addStar(-2), getPropNumByKey("bomb", 0), getPropNumByKey("hint", -40), getDressUpCoin(-5)));
         addMileGetRecord(new MilestoneGoalItem { goal = 6, type = 1 });
         addAlbumDebris(3, [5, 5, 7]);
 
@@ -149,7 +150,8 @@ public sealed class SavedStateTests : IDisposable
         game.Clock.Advance(state == "new sale" ? 29 : 30);
         (backHomeTimes, lastPlayMode) = (visit, state == "after a tour level" ? TourMode : LevelMode);
         Saved.SetInt("pavro_tour_propress_show_times", state == "new tour" ? 0 : 1);
-        foreach (var key in new[] { "money_first_dia_hotstore", "money_first_dia_advance", "money_first_dia_bank", "pavro_double_award_showtimes" })
+        string[] offers = ["money_first_dia_hotstore", "money_first_dia_advance", "money_first_dia_bank", "pavro_double_award_showtimes"];
+        foreach (var key in offers)
         {
             Saved.SetInt(key, state == "first offers" ? 0 : 1);
         }

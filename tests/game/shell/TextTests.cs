@@ -7,7 +7,7 @@ public class TextTests
     [Theory]
     [InlineData("English", "zh")]
     [InlineData("Chinese", "en")]
-    public void Every_screen_finds_its_texts_and_both_tables_have_the_same_keys(string language, string otherTable)
+    public void EveryScreenFindsItsTextsAndBothTablesHaveTheSameKeys(string language, string otherTable)
     {
         using var game = TestGame.AtHome(45, settings: new Settings { Language = language });
         var catalog = new Catalog(typeof(G1_PAVRO_Home).Assembly);

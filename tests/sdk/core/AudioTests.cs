@@ -17,7 +17,7 @@ public sealed class AudioTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void Packaged_sounds_reach_the_output_and_are_swept_when_they_end()
+    public void PackagedSoundsReachTheOutputAndAreSweptWhenTheyEnd()
     {
         StartWithPackagedSounds();
         Assert.Empty(Playing);
@@ -32,7 +32,7 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
-    public void The_settings_govern_music_sounds_volume_and_vibration()
+    public void TheSettingsGovernMusicSoundsVolumeAndVibration()
     {
         StartWithPackagedSounds();
         Audio.PlayAudio("bg");
@@ -51,7 +51,7 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
-    public void Paused_music_goes_on_from_where_it_stood()
+    public void PausedMusicGoesOnFromWhereItStood()
     {
         StartWithPackagedSounds();
         Audio.PlayAudio("bg");
@@ -67,7 +67,7 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
-    public void An_interval_swallows_starts_that_come_too_soon()
+    public void AnIntervalSwallowsStartsThatComeTooSoon()
     {
         Begin(new() { ["tick"] = new(1, false, false, intervalTime: 0.075f, Clip("tick", 1)) });
         for (var i = 0; i < 3; i++)
@@ -80,7 +80,7 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
-    public void The_rotation_goes_round_and_stands_still_while_paused()
+    public void TheRotationGoesRoundAndStandsStillWhilePaused()
     {
         Begin(new() { ["a"] = new(1) { clip = Clip("a", 1) }, ["b"] = new(1) { clip = Clip("b", 2) } }, playAtOnce: true);
         game.Wait(1.5f);

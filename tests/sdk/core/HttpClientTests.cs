@@ -27,7 +27,7 @@ public sealed class HttpClientTests : IDisposable
     }
 
     [Fact]
-    public void Both_clients_name_the_channel_and_the_device_to_the_game_server()
+    public void BothClientsNameTheChannelAndTheDeviceToTheGameServer()
     {
         Assert.Equal((false, "好"), Get("/ok"));
         Assert.Equal("好", QuorinSDK_HttpTool.GetInstance().httpGet("/ok"));
@@ -43,7 +43,7 @@ public sealed class HttpClientTests : IDisposable
     }
 
     [Fact]
-    public void A_post_is_one_json_object_in_the_order_given()
+    public void APostIsOneJsonObjectInTheOrderGiven()
     {
         Dictionary<string, object> body = new() { ["name"] = "张三", ["level"] = 3 };
         Client.Post("/ok", body, null, new Dictionary<string, string> { ["content-type"] = "text/plain" });
@@ -59,7 +59,7 @@ public sealed class HttpClientTests : IDisposable
     [InlineData("/broken", true, true)]
     [InlineData("/cut", true, false)]
     [InlineData(null, true, false)]
-    public void Each_way_of_failing_is_reported_once(string? path, bool fails, bool answered)
+    public void EachWayOfFailingIsReportedOnce(string? path, bool fails, bool answered)
     {
         var url = path is null ? LoopbackServer.RefusingUrl : server.Url + path;
         var (failed, text) = Get(url, abs: true);
@@ -73,7 +73,7 @@ public sealed class HttpClientTests : IDisposable
     }
 
     [Fact]
-    public void A_body_that_cannot_be_decoded_is_not_a_failure()
+    public void ABodyThatCannotBeDecodedIsNotAFailure()
     {
         server.On("/bundle", new ServerReply(new BundleWriter().AddText("a", "b").ToBytes()));
         (bool, string?) Fetch(string path) => game.Answer<(bool, string?)>(done =>
@@ -82,7 +82,7 @@ public sealed class HttpClientTests : IDisposable
     }
 
     [Fact]
-    public void The_blocking_client_trims_its_body_and_gives_up_in_time()
+    public void TheBlockingClientTrimsItsBodyAndGivesUpInTime()
     {
         var client = new QuorinSDK_HttpHelper();
         Assert.Equal("好", client.HttpPost($"{server.Url}/ok", " x "));
@@ -97,7 +97,7 @@ public sealed class HttpClientTests : IDisposable
     }
 
     [Fact]
-    public void A_cookie_goes_back_only_to_the_host_that_set_it()
+    public void ACookieGoesBackOnlyToTheHostThatSetIt()
     {
         var client = new QuorinSDK_HttpHelper();
         var otherHost = server.Url.Replace("127.0.0.1", "localhost");

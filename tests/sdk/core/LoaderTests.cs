@@ -11,7 +11,7 @@ public class LoaderTests
     private static QuorinSDK_ABLoadMgr Bundles => QuorinSDK_ABLoadMgr.GetInstance();
 
     [Fact]
-    public void A_template_joins_the_scene_only_as_a_copy()
+    public void ATemplateJoinsTheSceneOnlyAsACopy()
     {
         using var game = Start();
         Assert.False(Shipped.Load<Node>(Coin, isCloneGameObj: false)!.Showing);
@@ -28,7 +28,7 @@ public class LoaderTests
     }
 
     [Fact]
-    public void A_failed_bundle_is_remembered_only_by_the_reads_that_do_not_wait()
+    public void AFailedBundleIsRememberedOnlyByTheReadsThatDoNotWait()
     {
         using var game = Start();
         List<string> answers = [];
@@ -44,11 +44,12 @@ public class LoaderTests
     }
 
     [Fact]
-    public void A_browser_build_requests_a_bundle_once_and_again_after_a_release()
+    public void ABrowserBuildRequestsABundleOnceAndAgainAfterARelease()
     {
         using var server = new LoopbackServer().On("/texts", new ServerReply(new BundleWriter().AddText("hello", "world").ToBytes()));
         using var game = Start(before: () => Runtime.Provide(new SdkSettings { WebPlayerAssets = server.Url }));
-        string? Load(string name, bool release = false) => game.Answer<string?>(done => Bundles.LoadAsyn(name, "texts", done, release));
+        string? Load(string name, bool release = false) =>
+            game.Answer<string?>(done => Bundles.LoadAsyn(name, "texts", done, release));
 
         Assert.Equal("world", Load("hello"));
         Assert.Null(Load("missing", release: true));
@@ -62,7 +63,7 @@ public class LoaderTests
     }
 
     [Fact]
-    public void A_preloaded_scene_waits_for_its_holder()
+    public void APreloadedSceneWaitsForItsHolder()
     {
         using var game = Start();
         var before = game["Canvas"];
@@ -78,7 +79,7 @@ public class LoaderTests
     }
 
     [Fact]
-    public void A_pool_hands_out_live_nodes_in_the_order_they_came_back()
+    public void APoolHandsOutLiveNodesInTheOrderTheyCameBack()
     {
         using var game = Start();
         var pools = QuorinSDK_PoolMgr.GetInstance();

@@ -5,7 +5,7 @@ namespace Pavro.Tests;
 public class MigrationTests
 {
     [Fact]
-    public void Old_progress_is_copied_once_and_its_file_is_left_as_it_was()
+    public void OldProgressIsCopiedOnceAndItsFileIsLeftAsItWas()
     {
         using var game = new TestGame(scene: null);
         var file = WriteDatabase(game, """
@@ -34,7 +34,7 @@ public class MigrationTests
     [InlineData("not a database")]
     [InlineData("create table other (key, value)")]
     [InlineData("create table data (key, worth); insert into data values ('a', 'b')")]
-    public void Without_readable_old_data_nothing_is_copied_and_the_next_start_looks_again(string oldFile)
+    public void WithoutReadableOldDataNothingIsCopiedAndTheNextStartLooksAgain(string oldFile)
     {
         using var game = new TestGame(scene: null);
         if (oldFile.StartsWith("create"))

@@ -9,7 +9,7 @@ public class OverlayTests
     private const string Loading = $"{Overlay}/loading";
 
     [Fact]
-    public void A_newer_toast_covers_an_older_one_and_idle_ones_are_reused()
+    public void ANewerToastCoversAnOlderOneAndIdleOnesAreReused()
     {
         using var game = Start();
         ShowToast("first");
@@ -27,7 +27,7 @@ public class OverlayTests
     }
 
     [Fact]
-    public void A_toast_hidden_early_does_not_cut_its_successor_short()
+    public void AToastHiddenEarlyDoesNotCutItsSuccessorShort()
     {
         using var game = Start();
         ShowToast("first");
@@ -41,7 +41,7 @@ public class OverlayTests
     }
 
     [Fact]
-    public void Every_pair_of_toast_animations_shows_the_toast_whole_and_ends_it()
+    public void EveryPairOfToastAnimationsShowsTheToastWholeAndEndsIt()
     {
         using var game = Start();
         ShowToast("");
@@ -64,7 +64,7 @@ public class OverlayTests
     [InlineData(new[] { 3f }, 3)]
     [InlineData(new[] { 0.2f, 0.2f }, 0.4f)]
     [InlineData(new float[0], 5)]
-    public void The_loading_overlay_goes_at_the_later_of_its_least_time_and_the_wait(float[] hidesAfter, float goneAt)
+    public void TheLoadingOverlayGoesAtTheLaterOfItsLeastTimeAndTheWait(float[] hidesAfter, float goneAt)
     {
         using var game = Start();
         ShowLoading();
@@ -85,7 +85,7 @@ public class OverlayTests
     [Theory]
     [InlineData(QuorinSDK_CoinAniNodeType.Spread, 15, 15)]
     [InlineData(QuorinSDK_CoinAniNodeType.ScalToRandomPos, 10, 14)]
-    public void Coins_land_on_their_target_in_any_scene(QuorinSDK_CoinAniNodeType style, int fewest, int most)
+    public void CoinsLandOnTheirTargetInAnyScene(QuorinSDK_CoinAniNodeType style, int fewest, int most)
     {
         using var game = Start();
         QuorinSDK_GlobalValue.CoinType = style;

@@ -14,7 +14,7 @@ public class PanelTests
     [InlineData(QuorinSDK_PopType.Scale, true)]
     [InlineData(QuorinSDK_PopType.Fade, true)]
     [InlineData(QuorinSDK_PopType.Custom, false)]
-    public void A_panel_swallows_taps_while_it_moves_and_closes_from_its_background(QuorinSDK_PopType popType, bool moves)
+    public void APanelSwallowsTapsWhileItMovesAndClosesFromItsBackground(QuorinSDK_PopType popType, bool moves)
     {
         using var game = Start();
         var closed = 0;
@@ -37,7 +37,7 @@ public class PanelTests
     }
 
     [Fact]
-    public void A_closing_panel_leaves_a_newer_one_of_its_key_registered()
+    public void AClosingPanelLeavesANewerOneOfItsKeyRegistered()
     {
         using var game = Start();
         var older = Show();
@@ -52,7 +52,7 @@ public class PanelTests
     }
 
     [Fact]
-    public void A_kept_panel_hides_when_closed_and_shows_again()
+    public void AKeptPanelHidesWhenClosedAndShowsAgain()
     {
         using var game = Start();
         var panel = Show(panel => panel.needCleanAfterClose = false);
@@ -66,7 +66,7 @@ public class PanelTests
     }
 
     [Fact]
-    public void Two_requests_over_frames_make_one_panel_and_a_missing_template_makes_none()
+    public void TwoRequestsOverFramesMakeOnePanelAndAMissingTemplateMakesNone()
     {
         using var game = Start();
         List<QuorinSDK_BasePanel?> answers = [];

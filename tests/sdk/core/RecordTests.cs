@@ -12,7 +12,7 @@ public class RecordTests
     [InlineData("20", -30, null)]
     [InlineData("123456789012345678", 1, "123456789012345679")]
     [InlineData("1E+07", 1, "10000001")]
-    public void Adding_coins_starts_from_what_the_game_has_stored(string stored, int amount, string? expected)
+    public void AddingCoinsStartsFromWhatTheGameHasStored(string stored, int amount, string? expected)
     {
         using var game = Start();
         var heard = Listen("ON_COIN_CHANGE");
@@ -23,7 +23,7 @@ public class RecordTests
     }
 
     [Fact]
-    public void The_coin_label_follows_the_balance()
+    public void TheCoinLabelFollowsTheBalance()
     {
         using var game = Start(before: () => QuorinSDK_CommonInit.SetInitGold(20f));
         var label = Label("coins", Theme.Caption);
@@ -35,7 +35,7 @@ public class RecordTests
     }
 
     [Fact]
-    public void Check_in_survives_missed_days_and_starts_anew_after_the_seventh()
+    public void CheckInSurvivesMissedDaysAndStartsAnewAfterTheSeventh()
     {
         using var game = Start();
         static string States() => string.Concat(QuorinSDK_CheckData.checkStatue.Select(state => "x?."[(int)state]));
@@ -61,7 +61,7 @@ public class RecordTests
     [Theory]
     [InlineData("soon", "3.5")]
     [InlineData("9223372036854775807", "-4")]
-    public void A_damaged_check_in_record_reads_as_a_new_one(string date, string count)
+    public void ADamagedCheckInRecordReadsAsANewOne(string date, string count)
     {
         using var game = Start(before: () =>
         {
@@ -79,14 +79,14 @@ public class RecordTests
     [InlineData(Day, "24小时前")]
     [InlineData(61, "1分钟前")]
     [InlineData(0, "1秒前")]
-    public void An_age_is_told_in_its_largest_unit(int seconds, string expected)
+    public void AnAgeIsToldInItsLargestUnit(int seconds, string expected)
     {
         using var game = new TestGame(scene: null);
         Assert.Equal(expected, QuorinSDK_TimeTool.DateStringFromNow($"{TestGame.Noon - seconds}"));
     }
 
     [Fact]
-    public void Dates_count_real_calendar_steps()
+    public void DatesCountRealCalendarSteps()
     {
         static long Stamp(string utc) => DateTimeOffset.Parse($"{utc}Z").ToUnixTimeSeconds();
         using var game = new TestGame(scene: null, now: Stamp("2027-02-10 01:00"));

@@ -8,7 +8,7 @@ public class SchedulingTests
     [InlineData(0.5f, 0.5f, 1, new[] { 30 })]
     [InlineData(1, 2, 3, new[] { 60, 180, 300 })]
     [InlineData(0, 2.5f, -1, new[] { 1, 150, 300, 450 })]
-    public void A_timer_keeps_to_its_grid(float first, float period, int repeat, int[] frames)
+    public void ATimerKeepsToItsGrid(float first, float period, int repeat, int[] frames)
     {
         using var game = Start();
         List<int> fired = [];
@@ -20,7 +20,7 @@ public class SchedulingTests
     }
 
     [Fact]
-    public void A_timer_catches_up_on_a_long_frame_one_call_at_a_time()
+    public void ATimerCatchesUpOnALongFrameOneCallAtATime()
     {
         using var game = Start();
         var calls = 0;
@@ -32,7 +32,7 @@ public class SchedulingTests
     }
 
     [Fact]
-    public void A_timer_ends_for_good_when_removed_or_when_its_owner_goes()
+    public void ATimerEndsForGoodWhenRemovedOrWhenItsOwnerGoes()
     {
         using var game = Start();
         List<string> fired = [];
@@ -61,7 +61,7 @@ public class SchedulingTests
     }
 
     [Fact]
-    public void A_handler_that_throws_is_logged_once_and_stops_nothing()
+    public void AHandlerThatThrowsIsLoggedOnceAndStopsNothing()
     {
         using var game = Start();
         var others = 0;
@@ -73,7 +73,7 @@ public class SchedulingTests
     }
 
     [Fact]
-    public void The_hub_outlives_its_scene_and_runs_its_listeners_in_frame_order()
+    public void TheHubOutlivesItsSceneAndRunsItsListenersInFrameOrder()
     {
         using var game = Start();
         var hub = QuorinSDK_MonoMgr.GetInstance();
@@ -89,7 +89,7 @@ public class SchedulingTests
     }
 
     [Fact]
-    public void An_event_calls_the_listeners_it_had_when_it_was_raised()
+    public void AnEventCallsTheListenersItHadWhenItWasRaised()
     {
         using var game = Start();
         List<string> calls = [];
@@ -111,7 +111,7 @@ public class SchedulingTests
     }
 
     [Fact]
-    public void A_destroyed_singleton_comes_back_on_a_new_node()
+    public void ADestroyedSingletonComesBackOnANewNode()
     {
         using var game = Start();
         var first = QuorinSDK_HttpTool.GetInstance();
@@ -122,7 +122,7 @@ public class SchedulingTests
     }
 
     [Fact]
-    public void An_idle_frame_of_the_sdk_allocates_nothing()
+    public void AnIdleFrameOfTheSdkAllocatesNothing()
     {
         using var game = Start();
         QuorinSDKTimer.Forever(() => Store.GetInt("polled", 0, false), 0, 0);

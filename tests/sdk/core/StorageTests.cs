@@ -5,7 +5,7 @@ namespace Pavro.Tests;
 public class StorageTests
 {
     [Fact]
-    public void A_read_stores_its_default_and_registers_the_key_under_its_first_type()
+    public void AReadStoresItsDefaultAndRegistersTheKeyUnderItsFirstType()
     {
         using var game = new TestGame(scene: null);
         var heard = Listen("ON_STORAGE_CHANGE");
@@ -28,7 +28,7 @@ public class StorageTests
     [InlineData("True", true)]
     [InlineData(" false ", false)]
     [InlineData("yes", false)]
-    public void A_stored_flag_is_a_word_or_a_one(string stored, bool expected)
+    public void AStoredFlagIsAWordOrAOne(string stored, bool expected)
     {
         using var game = Start();
         Prefs.SetString("flag", stored);
@@ -36,7 +36,7 @@ public class StorageTests
     }
 
     [Fact]
-    public void Damaged_values_read_as_their_defaults_and_are_left_alone()
+    public void DamagedValuesReadAsTheirDefaultsAndAreLeftAlone()
     {
         using var game = Start();
         Prefs.SetString("count", "many");
@@ -53,7 +53,7 @@ public class StorageTests
     }
 
     [Fact]
-    public void The_registry_follows_a_deletion_made_behind_the_store()
+    public void TheRegistryFollowsADeletionMadeBehindTheStore()
     {
         using var game = Start();
         Store.SetInt("a", 1, false);
@@ -63,7 +63,7 @@ public class StorageTests
     }
 
     [Fact]
-    public void A_developer_edit_is_parsed_by_type_and_announced()
+    public void ADeveloperEditIsParsedByTypeAndAnnounced()
     {
         using var game = Start();
         Store.FixedKey("unknown", "1");
@@ -83,7 +83,7 @@ public class StorageTests
     }
 
     [Fact]
-    public void Deleting_everything_leaves_the_first_coins_and_the_default_settings()
+    public void DeletingEverythingLeavesTheFirstCoinsAndTheDefaultSettings()
     {
         using var game = Start(before: () => QuorinSDK_CommonInit.SetInitGold(20));
         QuorinSDK_CoinData.AddCoin(500);

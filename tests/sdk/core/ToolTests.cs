@@ -5,7 +5,7 @@ public class ToolTests
     [Theory]
     [InlineData(true, "middle bottom")]
     [InlineData(false, "middle")]
-    public void A_permeable_node_passes_its_press_on_as_clicks(bool toAll, string expected)
+    public void APermeableNodePassesItsPressOnAsClicks(bool toAll, string expected)
     {
         List<string> clicked = [];
         Node Clickable(string name)
@@ -24,7 +24,7 @@ public class ToolTests
     [Theory]
     [InlineData(2340, 1.219f, 0)]
     [InlineData(2159, 1, 1)]
-    public void Only_a_screen_twice_as_tall_as_wide_is_fitted(int height, float scale, float match)
+    public void OnlyAScreenTwiceAsTallAsWideIsFitted(int height, float scale, float match)
     {
         using var game = new TestGame(scene: null, new Settings { Screen = [1080, height] });
         Scenes.Add(ScreenCanvas().Carrying(new QuorinSDK_ScalerInit()).With(Group("bg").Carrying(new QuorinSDK_BgFitScale())));
@@ -34,7 +34,7 @@ public class ToolTests
     }
 
     [Fact]
-    public void Draws_follow_their_weights_and_a_shuffle_loses_nothing()
+    public void DrawsFollowTheirWeightsAndAShuffleLosesNothing()
     {
         using var game = new TestGame(scene: null);
         QuorinSDK_ChanceBase[] table = [new(7, 1), new(8, 0), new(9, 3)];
@@ -48,7 +48,7 @@ public class ToolTests
     }
 
     [Fact]
-    public void Children_are_reused_and_ordered_row_by_row()
+    public void ChildrenAreReusedAndOrderedRowByRow()
     {
         using var game = TestGame.With(() => [Group("right").At(50, -50), Group("left").At(-50, -50.5f), Group("upper")]);
         var parent = game["Canvas"];
@@ -61,5 +61,5 @@ public class ToolTests
     }
 
     [Fact]
-    public void The_digest_is_of_the_utf8_bytes() => Assert.Equal("a7bac2239fcdcb3a067903d8077c4a07", QuorinSDK_MD5.MD5Php("中文"));
+    public void TheDigestIsOfTheUtf8Bytes() => Assert.Equal("a7bac2239fcdcb3a067903d8077c4a07", QuorinSDK_MD5.MD5Php("中文"));
 }

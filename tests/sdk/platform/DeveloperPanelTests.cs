@@ -12,7 +12,7 @@ public sealed class DeveloperPanelTests
     private static readonly Vector2 Corner = new(Trigger.CornerSide);
 
     [Fact]
-    public void Only_a_full_run_of_quick_taps_in_the_corner_opens_the_one_panel()
+    public void OnlyAFullRunOfQuickTapsInTheCornerOpensTheOnePanel()
     {
         using var game = Start();
         Knock(game, Corner, Trigger.touchTargetTimes - 1);
@@ -30,7 +30,7 @@ public sealed class DeveloperPanelTests
     }
 
     [Fact]
-    public void A_scene_without_a_canvas_gets_no_panel()
+    public void ASceneWithoutACanvasGetsNoPanel()
     {
         using var game = Start();
         game["Canvas"].DestroyNow();
@@ -39,7 +39,7 @@ public sealed class DeveloperPanelTests
     }
 
     [Fact]
-    public void Rows_follow_the_store_and_edit_and_delete_its_keys()
+    public void RowsFollowTheStoreAndEditAndDeleteItsKeys()
     {
         using var game = Start(before: () => Store.SetInt("lives", 3, addPrefix: false));
         Open(game);
@@ -68,7 +68,7 @@ public sealed class DeveloperPanelTests
     }
 
     [Fact]
-    public void Coins_are_added_and_videos_switched_to_test_mode()
+    public void CoinsAreAddedAndVideosSwitchedToTestMode()
     {
         using var game = Start();
         Open(game);
@@ -85,7 +85,7 @@ public sealed class DeveloperPanelTests
     }
 
     [Fact]
-    public void The_shortcuts_outlive_the_panel_and_the_scene_until_they_are_switched_off()
+    public void TheShortcutsOutliveThePanelAndTheSceneUntilTheyAreSwitchedOff()
     {
         using var game = Start(new Settings { Screen = [1080, 1920] });
         Open(game);

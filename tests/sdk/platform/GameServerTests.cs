@@ -12,7 +12,7 @@ public sealed class GameServerTests : IDisposable
     public void Dispose() => server.Dispose();
 
     [Fact]
-    public void A_good_price_list_is_kept_for_when_the_server_is_down()
+    public void AGoodPriceListIsKeptForWhenTheServerIsDown()
     {
         server.On(GoodsRoute, Goods);
         using var game = Against(server);
@@ -35,7 +35,7 @@ public sealed class GameServerTests : IDisposable
     [InlineData(200, """{"code":200,"data":[null]}""")]
     [InlineData(200, """{"code":200,"data":"none"}""")]
     [InlineData(200, """{"code":403,"data":[{"price":1}]}""")]
-    public void Any_other_reply_takes_the_shipped_prices(int status, string body)
+    public void AnyOtherReplyTakesTheShippedPrices(int status, string body)
     {
         server.On(GoodsRoute, ServerReply.Text(body) with { Status = status });
         using var game = Against(server);
@@ -44,7 +44,7 @@ public sealed class GameServerTests : IDisposable
     }
 
     [Fact]
-    public void With_no_server_and_a_damaged_copy_the_shipped_prices_come_in_the_next_frame()
+    public void WithNoServerAndADamagedCopyTheShippedPricesComeInTheNextFrame()
     {
         using var game = Start();
         Store.SetString("queryGameGoods", "{");
@@ -59,7 +59,7 @@ public sealed class GameServerTests : IDisposable
     [InlineData("common desktop common", 1)]
     [InlineData("common other common", 2)]
     [InlineData("other another", 0)]
-    public void The_shipped_catalogue_is_the_channels_or_the_last_common_or_the_first(string channels, int expected)
+    public void TheShippedCatalogueIsTheChannelsOrTheLastCommonOrTheFirst(string channels, int expected)
     {
         using var folder = new TempFolder();
         var config = Directory.CreateDirectory(Path.Combine(folder.Path, "resources/G1_PAVRO/config"));
@@ -72,7 +72,7 @@ public sealed class GameServerTests : IDisposable
     }
 
     [Fact]
-    public void The_base_adapter_posts_a_level_with_its_play_time()
+    public void TheBaseAdapterPostsALevelWithItsPlayTime()
     {
         using var game = Against(server);
         var adapter = new QuorinSDKBase();
@@ -104,7 +104,7 @@ public sealed class GameServerTests : IDisposable
     [Theory]
     [InlineData(200, true)]
     [InlineData(500, false)]
-    public void Online_parameters_apply_only_from_a_good_answer(int code, bool applied)
+    public void OnlineParametersApplyOnlyFromAGoodAnswer(int code, bool applied)
     {
         server.On("/mini/login/login", $$"""
             {"code":{{code}},"data":{"AgeAppropriate":2,"gameConfig":{
@@ -124,7 +124,7 @@ public sealed class GameServerTests : IDisposable
     }
 
     [Fact]
-    public void The_real_name_status_is_asked_for_until_it_is_settled()
+    public void TheRealNameStatusIsAskedForUntilItIsSettled()
     {
         server.On("Query", """{"data":{"authenticationStatus":0,"realName":"张三"}}""");
         using var game = Against(server, ("isVerified", true));

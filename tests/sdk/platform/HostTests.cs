@@ -8,7 +8,7 @@ public class HostTests
     private const string Loading = $"{Overlay}/loading";
 
     [Fact]
-    public void The_platform_starts_once_and_keeps_its_device_id()
+    public void ThePlatformStartsOnceAndKeepsItsDeviceId()
     {
         using var game = Start();
         var (id, roots) = (Facade.openid_uuid, Scenes.Roots.Count);
@@ -22,11 +22,12 @@ public class HostTests
     }
 
     [Fact]
-    public void The_switches_come_from_the_host_and_are_closed_without_one()
+    public void TheSwitchesComeFromTheHostAndAreClosedWithoutOne()
     {
         static object Read() => (Facade.platformString, Facade.GetiIsProtocol(), Facade.GetAgeIconInd(), Facade.sdk.haveTrack,
             QuorinSDK_GlobalValue.isAudit, QuorinSDK_GlobalValue.isOpenVedio);
-        using (Start(WithSwitches(("isProtocol", 2), ("AgeAppropriate", 2), ("trackNum", 100), ("isAudit", 0), ("isOpenVideo", false))))
+        using (Start(
+            WithSwitches(("isProtocol", 2), ("AgeAppropriate", 2), ("trackNum", 100), ("isAudit", 0), ("isOpenVideo", false))))
         {
             Assert.Equal(("desktop", 2, 12, true, true, false), Read());
         }
@@ -43,7 +44,7 @@ public class HostTests
     }
 
     [Fact]
-    public void Adverts_reach_the_host_until_they_are_removed_for_good()
+    public void AdvertsReachTheHostUntilTheyAreRemovedForGood()
     {
         static void ShowAll()
         {
@@ -77,7 +78,7 @@ public class HostTests
     [InlineData(VideoAnswer.Success, "success")]
     [InlineData(VideoAnswer.Fail, "fail")]
     [InlineData(VideoAnswer.Silent, "")]
-    public void A_video_covers_the_screen_until_its_answer_or_the_time_out(VideoAnswer answer, string expected)
+    public void AVideoCoversTheScreenUntilItsAnswerOrTheTimeOut(VideoAnswer answer, string expected)
     {
         using var game = Start(new Settings { Host = new() { Video = answer } });
         var heard = "";
@@ -93,7 +94,7 @@ public class HostTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_video_asked_for_inside_a_callback_is_played(bool hosted)
+    public void AVideoAskedForInsideACallbackIsPlayed(bool hosted)
     {
         using var game = Start(hosted ? null : new Settings { Host = null });
         var watched = 0;
@@ -104,7 +105,7 @@ public class HostTests
     }
 
     [Fact]
-    public void Unreadable_and_foreign_answers_leave_a_video_waiting()
+    public void UnreadableAndForeignAnswersLeaveAVideoWaiting()
     {
         using var game = Start(new Settings { Host = new() { Video = VideoAnswer.Silent } });
         var heard = "";
@@ -115,7 +116,7 @@ public class HostTests
     }
 
     [Fact]
-    public void A_host_that_throws_costs_only_the_videos()
+    public void AHostThatThrowsCostsOnlyTheVideos()
     {
         using var game = Start(before: () => Runtime.Provide(DispatchProxy.Create<IAndroidHost, BrokenHost>()));
         Facade.showBanner();
@@ -125,7 +126,7 @@ public class HostTests
     }
 
     [Fact]
-    public void The_rate_prompt_comes_on_every_third_result_page_until_the_player_agrees()
+    public void TheRatePromptComesOnEveryThirdResultPageUntilThePlayerAgrees()
     {
         using var game = Start();
         var prompt = Group("rate", Row("Comment", 10, Group("Yes").Sized(90, 90), Group("No").Sized(90, 90))).Hidden();

@@ -4,7 +4,8 @@ public sealed class MiniGameTests
 {
     private static readonly Settings Units = new()
     {
-        Identifiers = new[] { "BannerId", "VideoId", "SpotId", "MoreGrid", "MatrixGrid", "SingleGrid" }.ToDictionary(unit => $"wx{unit}"),
+        Identifiers =
+            new[] { "BannerId", "VideoId", "SpotId", "MoreGrid", "MatrixGrid", "SingleGrid" }.ToDictionary(unit => $"wx{unit}"),
     };
 
     private readonly QuorinSDKForWeChat adapter = new();
@@ -15,7 +16,7 @@ public sealed class MiniGameTests
     [InlineData("""{"data":{"openId":"secret-id""", null)]
     [InlineData("""{"data":"secret-id"}""", null)]
     [InlineData("", null)]
-    public void The_login_code_is_exchanged_for_the_open_id_and_neither_is_logged(string reply, string? openId)
+    public void TheLoginCodeIsExchangedForTheOpenIdAndNeitherIsLogged(string reply, string? openId)
     {
         using var server = new LoopbackServer().On("/getOpenId", reply);
         platform = new StandInMiniGame { LoginCode = "secret&code", SystemName = "iOS 17" };
@@ -30,7 +31,7 @@ public sealed class MiniGameTests
     }
 
     [Fact]
-    public void Without_a_login_or_a_video_unit_the_adapter_still_starts_and_quits()
+    public void WithoutALoginOrAVideoUnitTheAdapterStillStartsAndQuits()
     {
         platform = new StandInMiniGame { SystemName = "Android 14" };
         using var game = Start(new Settings());
@@ -44,7 +45,7 @@ public sealed class MiniGameTests
     }
 
     [Fact]
-    public void A_loaded_banner_is_kept_until_it_is_hidden()
+    public void ALoadedBannerIsKeptUntilItIsHidden()
     {
         using var game = Start(Units);
         adapter.hideBanner();
@@ -62,7 +63,7 @@ public sealed class MiniGameTests
     }
 
     [Fact]
-    public void A_video_pays_unless_it_failed_or_was_cut_short()
+    public void AVideoPaysUnlessItFailedOrWasCutShort()
     {
         using var game = Start(Units);
         Assert.Equal("success", Outcome(ad => ad.Close(new AdCloseReport(isEnded: true))));
@@ -80,7 +81,7 @@ public sealed class MiniGameTests
     }
 
     [Fact]
-    public void Grids_are_placed_in_the_window_and_only_single_ones_pile_up()
+    public void GridsArePlacedInTheWindowAndOnlySingleOnesPileUp()
     {
         using var game = Start(Units);
         adapter.showMoreGameOrGrid();
@@ -111,7 +112,7 @@ public sealed class MiniGameTests
     [Theory]
     [InlineData(true, "251,148")]
     [InlineData(false, "232,114")]
-    public void On_a_tall_screen_a_single_grid_follows_the_side_that_stretches(bool fitHeight, string corner)
+    public void OnATallScreenASingleGridFollowsTheSideThatStretches(bool fitHeight, string corner)
     {
         using var game = Start(Units with { Screen = [720, 1600] });
         QuorinSDK_ConfigData.fitHeight = fitHeight;

@@ -5,7 +5,7 @@ namespace Pavro.Tests;
 public class NoticeTests
 {
     [Fact]
-    public void The_publication_number_shows_once_in_a_scene_and_not_at_all_without_one()
+    public void ThePublicationNumberShowsOnceInASceneAndNotAtAllWithoutOne()
     {
         using (Start())
         {
@@ -28,7 +28,7 @@ public class NoticeTests
     [InlineData(2, 12)]
     [InlineData(5, 8)]
     [InlineData(100, 0)]
-    public void The_rating_picks_the_age_of_the_one_badge(int rating, int age)
+    public void TheRatingPicksTheAgeOfTheOneBadge(int rating, int age)
     {
         using var game = Start(WithSwitches(("AgeAppropriate", rating)));
         Facade.showAge(game["Canvas"]);
@@ -42,7 +42,7 @@ public class NoticeTests
     [InlineData("English", 1, "age8", "Age Reminder", "from the age of 8 to")]
     [InlineData("English", 3, "age16", "Age Reminder", "from the age of 16 to")]
     [InlineData("ChineseTraditional", 2, "age12", "适龄提示", "年满12周岁")]
-    public void The_age_badge_opens_a_notice_that_scrolls_over_its_text(
+    public void TheAgeBadgeOpensANoticeThatScrollsOverItsText(
         string language, int rating, string badge, string title, string words)
     {
         const string Content = "Canvas/ageAppropriate/panel/scroll/Viewport/content";
@@ -63,7 +63,7 @@ public class NoticeTests
     [Theory]
     [InlineData(2, 1)]
     [InlineData(1, 0)]
-    public void The_host_can_withhold_the_privacy_badge(int isProtocol, int badges)
+    public void TheHostCanWithholdThePrivacyBadge(int isProtocol, int badges)
     {
         using var game = Start(WithSwitches(("isProtocol", isProtocol)));
         Facade.showYinsiIcon(game["Canvas"]);

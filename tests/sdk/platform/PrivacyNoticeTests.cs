@@ -18,7 +18,7 @@ public sealed class PrivacyNoticeTests : IDisposable
     public void Dispose() => server.Dispose();
 
     [Fact]
-    public void Consent_is_asked_for_until_it_is_given_and_the_shipped_documents_can_be_read_first()
+    public void ConsentIsAskedForUntilItIsGivenAndTheShippedDocumentsCanBeReadFirst()
     {
         using var game = Start(Offered);
         Facade.showYSConfirm(1);
@@ -43,7 +43,7 @@ public sealed class PrivacyNoticeTests : IDisposable
     [InlineData("Pavro Asia", 200, "pavro_asia", "我们的政策")]
     [InlineData("../Unknown", 404, "pavro", "HTTP 404 NotFound")]
     [InlineData("", 500, "pavro", "HTTP 500 InternalServerError")]
-    public void The_badge_shows_the_publishers_policy_or_why_it_cannot_be_had(string company, int status, string key, string shown)
+    public void TheBadgeShowsThePublishersPolicyOrWhyItCannotBeHad(string company, int status, string key, string shown)
     {
         server.On(".txt", ServerReply.Text("我们的政策") with { Status = status });
         using var game = Start(Served with { Identifiers = new() { ["companyName"] = company } });
@@ -60,7 +60,7 @@ public sealed class PrivacyNoticeTests : IDisposable
     [Theory]
     [InlineData(6, 5, 6)]
     [InlineData(99, 12, 12)]
-    public void Agreement_pictures_are_fetched_once_and_stacked_up_to_the_first_gap(int missing, int stacked, int requests)
+    public void AgreementPicturesAreFetchedOnceAndStackedUpToTheFirstGap(int missing, int stacked, int requests)
     {
         var gate = new TaskCompletionSource();
         server.On(".jpg", new ServerReply(Jpeg(300, 40)) { After = gate.Task }).On($"_{missing}.jpg", ServerReply.Error(404));
@@ -71,13 +71,14 @@ public sealed class PrivacyNoticeTests : IDisposable
         game.Settle();
         game.TapNamed("close", "user");
 
-        Assert.Equal(Enumerable.Range(0, stacked).Select(index => -20f - (index * 40)), game[Agreement].Children.Select(page => page.Y));
+        Assert.Equal(
+            Enumerable.Range(0, stacked).Select(index => -20f - (index * 40)), game[Agreement].Children.Select(page => page.Y));
         Assert.Equal((stacked * 40f, requests), (game[Agreement].Size.Y, server.Requests.Count));
         Assert.DoesNotContain(server.Requests, request => request.Headers.ContainsKey("uuid"));
     }
 
     [Fact]
-    public void A_policy_that_comes_after_the_dialog_has_closed_does_nothing()
+    public void APolicyThatComesAfterTheDialogHasClosedDoesNothing()
     {
         var gate = new TaskCompletionSource();
         server.On(".txt", ServerReply.Text("late") with { After = gate.Task });

@@ -25,7 +25,7 @@ public sealed class RealNameTests : IDisposable
     [InlineData("110105970229002", false)]
     [InlineData("11010596022900X", false)]
     [InlineData("", false)]
-    public void A_number_needs_its_length_province_birthday_and_check_character(string number, bool wellFormed) =>
+    public void ANumberNeedsItsLengthProvinceBirthdayAndCheckCharacter(string number, bool wellFormed) =>
         Assert.Equal(wellFormed, QuorinSDK_verified.CheckIDCard(number));
 
     [Theory]
@@ -35,7 +35,7 @@ public sealed class RealNameTests : IDisposable
     [InlineData(200, $$"""{"data":{"idNum":"{{Number}}""", null, true)]
     [InlineData(200, """{"data":{}}""", null, true)]
     [InlineData(500, """{"data":{"authenticationStatus":0}}""", null, true)]
-    public void The_server_decides_and_the_log_never_names_the_player(int status, string reply, string? toast, bool stays)
+    public void TheServerDecidesAndTheLogNeverNamesThePlayer(int status, string reply, string? toast, bool stays)
     {
         server.On("Check", ServerReply.Text(reply) with { Status = status });
         using var game = Open();
@@ -48,7 +48,7 @@ public sealed class RealNameTests : IDisposable
     }
 
     [Fact]
-    public void Bad_input_is_not_sent_and_a_refused_check_can_be_closed()
+    public void BadInputIsNotSentAndARefusedCheckCanBeClosed()
     {
         using var game = Open();
         Submit(game, "", Number);

@@ -19,7 +19,8 @@ public sealed class StandInMiniGame : IMiniGamePlatform
 
     public void Exit(Action<string> complete) => Mailbox.Current.Post(() => complete("ok"));
 
-    public IMiniGameAd CreateBanner(string adUnitId, int adIntervals, int height) => Make($"banner {adUnitId} {adIntervals}s {height}");
+    public IMiniGameAd CreateBanner(string adUnitId, int adIntervals, int height) =>
+        Make($"banner {adUnitId} {adIntervals}s {height}");
 
     public IMiniGameAd CreateRewardedVideo(string adUnitId) => Make($"video {adUnitId}");
 

@@ -3,7 +3,7 @@ namespace Pavro.Tests;
 public class SharedPartTests
 {
     [Fact]
-    public void A_dialog_opens_confirms_once_and_is_gone_soon_after_it_closes()
+    public void ADialogOpensConfirmsOnceAndIsGoneSoonAfterItCloses()
     {
         using var game = SdkGame.Start();
         List<string> heard = [];
@@ -29,7 +29,7 @@ public class SharedPartTests
     [InlineData("3 of #1", "3", "", "9")]
     [InlineData(" of 9", null, "9")]
     [InlineData("#0 of #1")]
-    public void Parameters_are_filled_in_up_to_the_first_empty_one(string expected, params string?[] parameters)
+    public void ParametersAreFilledInUpToTheFirstEmptyOne(string expected, params string?[] parameters)
     {
         using var game = new TestGame(scene: null);
         var table = new TextTable("Test", _ => """{"count":"#0 of #1"}""");
@@ -40,7 +40,7 @@ public class SharedPartTests
     [InlineData(60, 200, false)]
     [InlineData(200, 200, false)]
     [InlineData(200, 40, true)]
-    public void A_drag_on_a_list_goes_to_the_list_or_to_the_pager(float across, float up, bool turnsPage)
+    public void ADragOnAListGoesToTheListOrToThePager(float across, float up, bool turnsPage)
     {
         var (pager, content) = (new Pager(), Group("Content").Sized(600, 3000));
         using var game = TestGame.With(() =>

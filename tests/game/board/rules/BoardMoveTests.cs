@@ -10,7 +10,7 @@ public class BoardMoveTests
     [InlineData("a.b#.c", IDIRE.right, ".ab..c")]
     [InlineData(".a b# .. cd", IDIRE.top, "ba c. .d ..")]
     [InlineData("ab .. c# ..", IDIRE.bottom, ".. .b a. c.")]
-    public void Tiles_slide_until_soil_or_the_edge_stops_them(string board, IDIRE side, string expected) =>
+    public void TilesSlideUntilSoilOrTheEdgeStopsThem(string board, IDIRE side, string expected) =>
         Assert.Equal(expected, Boards.Show(linkMove(side, Boards.Parse(board))));
 
     [Theory]
@@ -19,7 +19,7 @@ public class BoardMoveTests
     [InlineData(IDIRE.top, "d.e fgh abc")]
     [InlineData(IDIRE.bottom, "fgh abc d.e")]
     [InlineData((IDIRE)0, "abc d.e fgh")]
-    public void A_scroll_wraps_tiles_and_holes_around(IDIRE side, string expected) =>
+    public void AScrollWrapsTilesAndHolesAround(IDIRE side, string expected) =>
         Assert.Equal(expected, Boards.Show(scrollStage(Boards.Parse("abc d.e fgh"), side)));
 
     [Theory]
@@ -27,7 +27,7 @@ public class BoardMoveTests
     [InlineData("[abcd]", IDIRE.right, "[dabc]")]
     [InlineData("[a]", IDIRE.left, "[a]")]
     [InlineData("[]", IDIRE.right, "[]")]
-    public void A_scrolled_list_keeps_its_ends(string list, IDIRE side, string expected) =>
+    public void AScrolledListKeepsItsEnds(string list, IDIRE side, string expected) =>
         Assert.Equal(expected, new string(scrollArr(list.ToCharArray(), side)));
 
     [Theory]
@@ -36,7 +36,7 @@ public class BoardMoveTests
     [InlineData("a.b...", 9, 0, "....ab")]
     [InlineData("a.. ... b.c", 2, 3, "... .a. .bc")]
     [InlineData("a.b", 0, -1, "a.b")]
-    public void Tiles_gather_toward_the_lines(string board, int x, int y, string expected) =>
+    public void TilesGatherTowardTheLines(string board, int x, int y, string expected) =>
         Assert.Equal(expected, Boards.Show(scrollXYStage(Boards.Parse(board), x, y)));
 
     [Theory]
@@ -46,11 +46,11 @@ public class BoardMoveTests
     [InlineData(2, 3, SnakeWay.ByColumns, "fcbeda")]
     [InlineData(1, 3, SnakeWay.ByColumns, "cfebad")]
     [InlineData(2, 1, SnakeWay.ByColumns, "dabefc")]
-    public void The_snake_winds_from_its_head(int n, int m, SnakeWay way, string expected) =>
+    public void TheSnakeWindsFromItsHead(int n, int m, SnakeWay way, string expected) =>
         Assert.Equal(expected, string.Concat(unfoldArr(Boards.Parse("abc def"), way, (n, m)).Select(cell => (char)cell.code)));
 
     [Fact]
-    public void The_snake_advances_one_cell_a_step_until_it_is_packed()
+    public void TheSnakeAdvancesOneCellAStepUntilItIsPacked()
     {
         List<string> steps = [];
         for (var grid = Boards.Parse("a.. dcb"); snakeScroll(grid, (1, 1), SnakeWay.ByRows) is (true, _, { } next); grid = next)
@@ -65,11 +65,11 @@ public class BoardMoveTests
     [InlineData("ab#c d.ef", 1f, "ec#d b.fa")]
     [InlineData("ab#c d.ef", 0.5f, "ab#c d.ef")]
     [InlineData("a#b", 1f, "a#b")]
-    public void A_shuffle_swaps_on_high_draws_along_rows_then_columns(string board, float draw, string expected) =>
+    public void AShuffleSwapsOnHighDrawsAlongRowsThenColumns(string board, float draw, string expected) =>
         Assert.Equal(expected, Boards.Show(linkUpset(Boards.Parse(board), () => draw)));
 
     [Fact]
-    public void No_move_or_shuffle_loses_or_doubles_a_tile()
+    public void NoMoveOrShuffleLosesOrDoublesATile()
     {
         var random = new Random(2);
         for (var round = 0; round < 300; round++)
@@ -96,6 +96,6 @@ public class BoardMoveTests
     [Theory]
     [InlineData("#. .#", 0, true)]
     [InlineData("#a ..", 1, false)]
-    public void Soil_is_not_a_tile_left(string board, int left, bool over) =>
+    public void SoilIsNotATileLeft(string board, int left, bool over) =>
         Assert.Equal((left, over), (getResidue(Boards.Parse(board)), checkOver(Boards.Parse(board))));
 }

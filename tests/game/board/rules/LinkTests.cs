@@ -21,7 +21,7 @@ public class LinkTests
     [InlineData("... .x. Ax. .xB .x. ...", "21 23 33 12 13 31 11 43", "31 21 11 12 13 23 33 43")] // the nearer turn
     [InlineData("... .xB Ax. .x. ...", "41 33 43 52 53 31 51 23", "23 33 43 53 52 51 41 31")] // below before above
     [InlineData("xxxx xAxB xxxx", "", "")]
-    public void A_link_takes_the_first_route_in_the_order_of_search(string board, string cells, string walk)
+    public void ALinkTakesTheFirstRouteInTheOrderOfSearch(string board, string cells, string walk)
     {
         var grid = Boards.Parse(board);
 
@@ -32,7 +32,7 @@ public class LinkTests
     }
 
     [Fact]
-    public void A_link_is_found_exactly_when_a_way_of_two_turns_exists()
+    public void ALinkIsFoundExactlyWhenAWayOfTwoTurnsExists()
     {
         var random = new Random(1);
         for (var round = 0; round < 400; round++)
@@ -54,7 +54,7 @@ public class LinkTests
     }
 
     [Fact]
-    public void Legs_are_told_apart_as_blocked_or_without_cells()
+    public void LegsAreToldApartAsBlockedOrWithoutCells()
     {
         var grid = Boards.Parse("A.xB .... ...C");
 
@@ -70,7 +70,7 @@ public class LinkTests
     [InlineData("xxxx xA.x x.Bx xxxx", "AB", false, "23 33 22", "778899 2 2 ")]
     [InlineData("xxxxx xAxBx xxxxx", "AB", false, "22 24", "778899 0 0 ")]
     [InlineData("A.. ... ..B", "AB", true, "11 33 12 23 13", null)]
-    public void The_error_path_steps_aside_or_goes_straight_through(
+    public void TheErrorPathStepsAsideOrGoesStraightThrough(
         string board, string ends, bool direct, string cells, string? logged)
     {
         var grid = Boards.Parse(board);
@@ -84,11 +84,11 @@ public class LinkTests
     [Theory]
     [InlineData("22 21 11 12", "11 21 22 12")]
     [InlineData("33 32 22 21 31", "22 32 33 21 31")]
-    public void A_path_without_two_ends_keeps_every_point_and_starts_at_the_top(string cells, string walk) =>
+    public void APathWithoutTwoEndsKeepsEveryPointAndStartsAtTheTop(string cells, string walk) =>
         Assert.Equal(walk, Boards.Show(sortPath(Boards.Path(cells))));
 
     [Fact]
-    public void The_pair_search_goes_in_reading_order_and_passes_over_hammers_and_soil()
+    public void ThePairSearchGoesInReadingOrderAndPassesOverHammersAndSoil()
     {
         var grid = Boards.Parse("##ab dfbg cc..");
         Assert.Equal(((3, 1), (3, 2)), PairSearch.First(grid));
@@ -101,7 +101,7 @@ public class LinkTests
     }
 
     [Fact]
-    public void Searching_a_stuck_board_allocates_nothing()
+    public void SearchingAStuckBoardAllocatesNothing()
     {
         var grid = Boards.Parse("abcd efgh ghef cdab");
         PairSearch.First(grid);
@@ -114,7 +114,7 @@ public class LinkTests
     }
 
     [Fact]
-    public void The_grid_is_logged_with_its_ring()
+    public void TheGridIsLoggedWithItsRing()
     {
         string? line = null;
         consoleLink(LinkGrid.FromCodes(1, 2, [7, linkData.SoilCode]), text => line = text);

@@ -8,7 +8,7 @@ public class AlbumManagerTests
     [Theory]
     [InlineData(4, new int[0])]
     [InlineData(7, new[] { 4, 26, 33 })]
-    public void Old_unlocks_and_claimed_goals_become_albums(int oldSets, int[] coinAlbums)
+    public void OldUnlocksAndClaimedGoalsBecomeAlbums(int oldSets, int[] coinAlbums)
     {
         using var game = TestGame.AtHome(QuietLevel, () =>
         {
@@ -22,7 +22,7 @@ public class AlbumManagerTests
     }
 
     [Fact]
-    public void A_new_album_is_shown_until_its_uses_catch_up()
+    public void ANewAlbumIsShownUntilItsUsesCatchUp()
     {
         using var game = TestGame.AtHome(QuietLevel, () => SaveChosen((1, 3), (777, 0)));
         chooseAlbumByID(MilestoneAlbum, useTimes: 0);
@@ -41,7 +41,7 @@ public class AlbumManagerTests
     }
 
     [Fact]
-    public void Tour_levels_take_the_downloaded_tour_albums_in_turn_and_the_chosen_ones_twice()
+    public void TourLevelsTakeTheDownloadedTourAlbumsInTurnAndTheChosenOnesTwice()
     {
         using var game = TestGame.AtHome(QuietLevel, () => SaveChosen((1, 0), (18, 5)));
         initCurUseAlbumTour(22);
@@ -61,7 +61,7 @@ public class AlbumManagerTests
     }
 
     [Fact]
-    public void The_tour_preload_starts_four_downloads_at_most()
+    public void TheTourPreloadStartsFourDownloadsAtMost()
     {
         using var game = TestGame.AtHome(QuietLevel);
         tourAlbumList.Skip(1).ToList().ForEach(deleLocalAlbumFile);
@@ -76,7 +76,7 @@ public class AlbumManagerTests
     [InlineData("album9")]
     [InlineData("album10.manifest")]
     [InlineData("album11")]
-    public void An_album_of_several_bundles_ends_in_one_report_which_is_a_failure_if_any_file_failed(string? missing)
+    public void AnAlbumOfSeveralBundlesEndsInOneReportWhichIsAFailureIfAnyFileFailed(string? missing)
     {
         using var server = ShippedServer().On(missing ?? "nothing", ServerReply.Error(404));
         using var game = TestGame.AtHome(QuietLevel, settings: At(server.Url));
@@ -100,7 +100,7 @@ public class AlbumManagerTests
     [InlineData(15, 2, 2, 0, null)]
     [InlineData(24, 0, 0, 4, 6)]
     [InlineData(1_000_000, int.MaxValue, 0, 1, null)]
-    public void A_goal_is_offered_from_when_it_is_reached_until_it_is_claimed(
+    public void AGoalIsOfferedFromWhenItIsReachedUntilItIsClaimed(
         int stars, int claimed, int index, float rate, int? offered)
     {
         using var game = TestGame.AtHome(QuietLevel, () => LinkedStorage.Write(localKey.STAR, $"{stars}"));

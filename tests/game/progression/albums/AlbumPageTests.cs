@@ -10,7 +10,7 @@ public class AlbumPageTests
     private const string TourPreview = "Canvas/unlockAlbumTourDia/panel";
 
     [Fact]
-    public void An_album_is_bought_once_with_its_exact_price_and_is_on_the_next_board()
+    public void AnAlbumIsBoughtOnceWithItsExactPriceAndIsOnTheNextBoard()
     {
         using var game = OnPage(() => Prefs.SetString(localKey.COIN, "1000"));
         Press(game, Card(game, ServerOnlyAlbum).icon);
@@ -31,7 +31,7 @@ public class AlbumPageTests
     }
 
     [Fact]
-    public void Too_few_coins_lead_to_the_store_and_a_milestone_album_is_not_for_sale()
+    public void TooFewCoinsLeadToTheStoreAndAMilestoneAlbumIsNotForSale()
     {
         using var game = OnPage(() => Prefs.SetString(localKey.COIN, "299"));
         Assert.Equal("25", Card(game, MilestoneAlbum).priceLab.Text);
@@ -47,7 +47,7 @@ public class AlbumPageTests
     }
 
     [Fact]
-    public void An_album_bought_while_the_server_is_down_waits_for_its_download_before_it_can_be_chosen()
+    public void AnAlbumBoughtWhileTheServerIsDownWaitsForItsDownloadBeforeItCanBeChosen()
     {
         using var server = ShippedServer().On("album9", ServerReply.Error(503));
         using var game = OnPage(() => Prefs.SetString(localKey.COIN, "1200"), At(server.Url));
@@ -70,7 +70,7 @@ public class AlbumPageTests
     }
 
     [Fact]
-    public void The_last_chosen_album_stays_chosen()
+    public void TheLastChosenAlbumStaysChosen()
     {
         using var game = OnPage(() => SaveChosen((1, 9), (2, 9)));
         Press(game, Card(game, 1).switchOn);
@@ -80,7 +80,7 @@ public class AlbumPageTests
     }
 
     [Fact]
-    public void Deleting_spares_what_chosen_albums_use_and_downloading_all_brings_a_grid_back()
+    public void DeletingSparesWhatChosenAlbumsUseAndDownloadingAllBringsAGridBack()
     {
         using var game = OnPage(() => SaveChosen((1, 9)));
         getAlbumById(1)!.includeId.Add(CoinAlbum);
@@ -100,7 +100,7 @@ public class AlbumPageTests
     }
 
     [Fact]
-    public void A_tour_album_shows_its_collected_pieces_and_cannot_be_bought()
+    public void ATourAlbumShowsItsCollectedPiecesAndCannotBeBought()
     {
         using var game = OnPage(() => G1_PAVRO_Global.addAlbumDebris(TourAlbum, Enumerable.Range(1, 7)));
         Press(game, Card(game, TourAlbum).icon);
@@ -114,7 +114,7 @@ public class AlbumPageTests
     }
 
     [Fact]
-    public void Free_albums_come_first_then_the_unlocked_and_last_the_showcase_which_only_tells()
+    public void FreeAlbumsComeFirstThenTheUnlockedAndLastTheShowcaseWhichOnlyTells()
     {
         using var game = OnPage(() => addUnlockAlbum(6));
         var shown = Cards(game).OrderByDescending(card => MathF.Round(card.icon.Node.WorldPosition.Y, 1))
@@ -125,7 +125,7 @@ public class AlbumPageTests
     }
 
     [Fact]
-    public void Opened_over_the_home_screen_it_leaves_the_pages_alone_and_can_be_left_during_a_download()
+    public void OpenedOverTheHomeScreenItLeavesThePagesAloneAndCanBeLeftDuringADownload()
     {
         using var game = OnPage(() => addUnlockAlbum(ServerOnlyAlbum));
         deleLocalAlbumFile(ServerOnlyAlbum);

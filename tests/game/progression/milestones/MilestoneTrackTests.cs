@@ -7,7 +7,7 @@ public sealed class MilestoneTrackTests
     private const string Page = $"{HomePlay.Pages}/milestone/milestore";
 
     [Fact]
-    public void Goals_of_each_type_are_claimed_once_from_the_track()
+    public void GoalsOfEachTypeAreClaimedOnceFromTheTrack()
     {
         using var game = OnTrack(() => SetStars(30));
         Assert.Equal(900, Track(game).bar.Size.Y, 0.01f);
@@ -30,7 +30,7 @@ public sealed class MilestoneTrackTests
     [InlineData(175)]
     [InlineData(1000)]
     [InlineData(11500)]
-    public void The_track_opens_at_the_first_unclaimed_goal_however_far_it_is(int goal)
+    public void TheTrackOpensAtTheFirstUnclaimedGoalHoweverFarItIs(int goal)
     {
         using var game = OnTrack(() => SetStars(goal + 1, ShippedGoals().Where(stars => stars < goal)));
 
@@ -40,7 +40,7 @@ public sealed class MilestoneTrackTests
     }
 
     [Fact]
-    public void Eight_items_and_labels_serve_the_whole_track_as_it_is_dragged()
+    public void EightItemsAndLabelsServeTheWholeTrackAsItIsDragged()
     {
         using var game = OnTrack(() => SetStars(130, 6));
         var track = Track(game);

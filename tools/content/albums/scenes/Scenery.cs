@@ -65,7 +65,8 @@ public sealed class Scenery(Painter painter, bool withProps)
     public void Pines(float foot, float height, int count, int color) => Scatter(count, 0, 1, (_, _, size, i) =>
     {
         var pine = Shapes.Svg("M0 -100 L20 -62 L11 -62 L28 -32 L17 -32 L36 0 L-36 0 L-17 -32 L-28 -32 L-11 -62 L-20 -62Z");
-        painter.Fill(pine.Placed(i * Width / (count - 1), foot + (size * 12), height * (0.7f + (size * 0.3f)) / 100), Brush.Lit(color));
+        painter.Fill(
+            pine.Placed(i * Width / (count - 1), foot + (size * 12), height * (0.7f + (size * 0.3f)) / 100), Brush.Lit(color));
     });
 
     public void Skyline(float foot, float height, int color, SKColor windows, int count) => Scatter(count, 0, 1, (_, _, size, i) =>
