@@ -51,7 +51,7 @@ public sealed class G1_PAVRO_SaleVideo : Component
         if (card.Step.Gift() is { Count: > 1 } gift)
         {
             detailWrap.Find("gifts")?.DestroyNow();
-            detailWrap.With(GiftRow("gifts", gift, 64, 20));
+            detailWrap.With(GiftRow("gifts", gift, 64, 20, prefix: "x"));
             detailNd.Active = true;
             detailBg.Scale = new Vector2(card.Node.X > 0 ? -1 : 1, 1);
             Bubble.KillTweens();

@@ -58,10 +58,12 @@ internal static class OfferWidgets
     public static Image Tick(string name, float size = 72) => Badge(name, Picture("tick", Icons.Check, 0), size, Theme.Green);
 
     /// <summary>A picture over its count, for each reward of a bundle.</summary>
-    public static Node GiftRow(string name, Gift gift, float size, float spacing) => Row(name, spacing, gift.Select(reward =>
+    public static Node GiftRow(string name, Gift gift, float size, float spacing, string prefix = "") =>
+        Row(name, spacing, gift.Select(reward =>
         Group(reward.Key,
             Picture("icon", RewardPicture(reward.Key), size).At(0, size * 0.22f),
-            Label("Text", Theme.Heading.Sized(size * 0.42f), $"{reward.Value.FirstOrDefault()}").Sized(size + spacing, size / 2)
+            Label("Text", Theme.Heading.Sized(size * 0.42f), $"{prefix}{reward.Value.FirstOrDefault()}")
+                .Sized(size + spacing, size / 2)
                 .At(0, -size * 0.5f))
         .Sized(size, size * 1.5f)));
 
