@@ -64,14 +64,15 @@ public sealed class Tutorial(BoardScene board)
     /// <summary>Darkens every tile but the guided ones.</summary>
     public void checkLineGuide()
     {
-        if (GuidedCode is not { } code)
+        if (!IsRunning)
         {
             return;
         }
 
+        // After a restart the steps run out before the tiles do, and those left over must not stay dark.
         rule.Active = true;
-        var tiles = board.Tiles.OnBoard;
-        tiles.ForEach(tile => tile.Node["mask"].Active = tile.code != code);
+        var (tiles, code) = (board.Tiles.OnBoard, GuidedCode);
+        tiles.ForEach(tile => tile.Node["mask"].Active = code is not null && tile.code != code);
         List<Node> guided = [.. tiles.Where(tile => tile.code == code).Select(tile => tile.Node)];
         if (guided.Count > 0 && level1GuideIndex <= LastStepWithFinger)
         {

@@ -37,6 +37,26 @@ public sealed class LinkingTests
     }
 
     [Fact]
+    public void ATutorialRestartedAfterATimeOutLeavesNoTileDarkWhenItsStepsRunOut()
+    {
+        using var game = AtLevel(1);
+        game.TapCells("32 34");
+        game.RunOutIn(1);
+        game.TapOnFailPage("restart");
+        while (game.Level.Tutorial.GuidedCode is { } code)
+        {
+            var pair = game.Board.Tiles.OnBoard.FindAll(tile => tile.code == code);
+            Assert.Equal(2, pair.Count);
+            pair.ForEach(tile => game.Tap(tile.Node));
+            game.Wait(0.6f);
+        }
+
+        Assert.NotEmpty(game.Board.Tiles.OnBoard);
+        Assert.Equal(0, game.Count("mask"));
+        Assert.Equal((BoardPlay.Won, 2), (game.Solve(), G1_PAVRO_Global.addLevel(0)));
+    }
+
+    [Fact]
     public void TapsSelectAndLinkAndEachCellOfThePathEarnsAPoint()
     {
         using var game = AtLevel(PlainLevel, "abba cdec dee. ..e.");
