@@ -53,6 +53,8 @@ public sealed class G1_PAVRO_Revive : Component
             return;
         }
 
+        // Tells the fail page that a bomb lost the board, and not the clock.
+        G1_PAVRO_Global.isBombOver = true;
         var board = IRunningBoard.Current;
         board?.clearScene();
         board?.showTopUI(false, 0.3f);

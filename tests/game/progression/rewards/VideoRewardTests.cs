@@ -52,6 +52,7 @@ public sealed class VideoRewardTests
         Assert.Equal((true, board.Config.time), (page.IsDestroyed, board.Clock.curTime));
         Assert.Contains("gameEvent(video_resu_start)", game.HostCalls());
         Assert.Equal("restart back", game.ButtonsOf("Canvas/failPage/panel/btns"));
+        Assert.True(game.Shows("Canvas/failPage/panel/failBomb"));
 
         game.TapAndWait("Canvas/failPage/panel/btns/restart");
         Assert.Equal("won", game.Solve());
