@@ -28,6 +28,7 @@ bool RunScript(Launch launch, ParseResult parsed)
 bool RunSoak(string name, ParseResult parsed)
 {
     using var run = Soak.ByName[name]();
+    run.Seed = parsed.GetValue(seed);
     var (from, to) = (parsed.GetValue(first), parsed.GetValue(last) ?? int.MaxValue);
     return run.Run(
         number => number >= from && number <= to, Math.Max(1, parsed.GetValue(threads) ?? Environment.ProcessorCount), Console.Out);

@@ -17,7 +17,7 @@ public sealed class ClassicSoak : Soak
     private void Play(int[] levels)
     {
         using var folder = new TempFolder();
-        using var game = new SoakGame(folder.Path, seed: levels[0]);
+        using var game = new SoakGame(folder.Path, Seed + levels[0]);
         SoakGame.SaveLevel(TouringLevel);
         game.Until(SceneNames.Home);
         foreach (var (level, (place, figure)) in levels.SelectMany(_ => Kinds, (level, kind) => (level, kind)))

@@ -11,7 +11,7 @@ public sealed class KillSoak(int killsPerCase = 5) : Soak
 {
     private const int CaseCount = 40;
     private const int ActionsPerCommand = 10;
-    private const int MostAnswers = 25;
+    private const int MostAnswers = 60;
     private const int LongestDelayMilliseconds = 40;
 
     /// <summary>More than the process gets through before it is killed.</summary>
@@ -57,7 +57,7 @@ public sealed class KillSoak(int killsPerCase = 5) : Soak
         var now = SoakGame.Morning;
         for (var kill = 0; kill < killsPerCase; kill++, now += Game.Seconds.Day)
         {
-            var seed = (100 * number) + kill;
+            var seed = Seed + (100 * number) + kill;
             using var twin = new TempFolder();
             Save.CopyFolder(folder.Path, twin.Path);
             var answered = PlayAndKill(folder.Path, seed, now);

@@ -13,7 +13,7 @@ public sealed class LevelSoak : Soak
     private void Play(int[] levels)
     {
         using var folder = new TempFolder();
-        using var game = new SoakGame(folder.Path, seed: levels[0]);
+        using var game = new SoakGame(folder.Path, Seed + levels[0]);
         game.Until(SceneNames.Home);
         foreach (var level in levels)
         {

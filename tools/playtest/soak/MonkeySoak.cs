@@ -2,42 +2,73 @@ using Pavro.Game;
 
 namespace Pavro.Playtest;
 
-/// <summary>Lets the monkey loose on a seed a case, and now and then checks that taps still lead home.</summary>
+/// <summary>Lets the monkey loose on a seed a case, and now and then checks that a board can be finished and taps lead home.</summary>
 public sealed class MonkeySoak(int actionsPerSeed = 5000) : Soak
 {
     private const int SeedCount = 20;
     private const int ActionsPerRound = 250;
 
-    /// <summary>The wall clock jumps so far between rounds, which lets tours and offers begin and end.</summary>
+    /// <summary>The wall clock jumps so far in each round, which lets tours and offers begin and end.</summary>
     private const int BreakSeconds = 13 * Seconds.Hour;
+
+    /// <summary>Longer than any board's clock runs.</summary>
+    private const float DozeSeconds = 600;
 
     private static readonly int[] Levels = [1, 16, 45];
 
-    protected override IEnumerable<SoakCase> Cases() =>
-        from seed in Enumerable.Range(1, SeedCount)
-        let level = Levels[seed % Levels.Length]
-        select new SoakCase($"seed {seed} from level {level}", () => Play(seed, level));
+    private static readonly Settings[] Devices =
+    [
+        new(),
+        new() { Language = "ChineseSimplified", Screen = [1080, 2340] },
+        new() { Host = new HostSettings { Video = VideoAnswer.Fail } },
+        new() { Host = new HostSettings { Video = VideoAnswer.Silent } },
+        new() { Host = null },
+    ];
 
-    private void Play(int seed, int level)
+    protected override IEnumerable<SoakCase> Cases() =>
+        from number in Enumerable.Range(1, SeedCount)
+        let level = Levels[number % Levels.Length]
+        select new SoakCase($"from level {level}", () => Play(Seed + number, level, Devices[number % Devices.Length]));
+
+    private void Play(int seed, int level, Settings settings)
     {
         using var folder = new TempFolder();
-        using var game = new SoakGame(folder.Path, seed);
+        using var game = new SoakGame(folder.Path, seed, settings: settings);
         if (level > 1)
         {
             Save.WriteShopper(level);
         }
 
         var audit = new Audit(game);
-        for (var done = 0; done < actionsPerSeed; done += ActionsPerRound)
+        for (var round = 1; round <= actionsPerSeed / ActionsPerRound; round++)
         {
-            game.Monkey(ActionsPerRound);
-            Count("actions", ActionsPerRound);
+            game.Monkey(ActionsPerRound / 2);
             game.Clock.Advance(BreakSeconds);
+            EndOpenBoard(game, dozeOff: round % 3 == 0);
+            game.Monkey(ActionsPerRound / 2);
+            Count("actions", ActionsPerRound);
             game.TapHome();
             Count("returnsHome");
         }
 
         Count("payments", audit.Payments);
         Count("levelsPassed", audit.Latest.Level - level);
+    }
+
+    /// <summary>Whatever the monkey did to a board, it can still be won or lost. That also brings the monkey to the result pages.</summary>
+    private void EndOpenBoard(SoakGame game, bool dozeOff)
+    {
+        game.Wait(2);
+        if (!game.HasBoard || !game.Board.InPlay || !game.Pressable().Any(node => node.Get<G1_PAVRO_LinkItem>() is not null))
+        {
+            return;
+        }
+
+        for (var second = 0; dozeOff && second < DozeSeconds && game.Board.InPlay; second++)
+        {
+            game.Wait(1);
+        }
+
+        Count(game.Solve() == BoardPlay.Won ? "boardsWon" : "boardsLost");
     }
 }

@@ -68,7 +68,7 @@ public sealed class SaveSoak : Soak
     /// <summary>Plays a while into the shared folder, so that it holds most of what the game ever saves.</summary>
     private Save Season()
     {
-        using var game = new SoakGame(Shared.Path, seed: 1);
+        using var game = new SoakGame(Shared.Path, Seed);
         Save.WriteShopper(Level);
         game.TapHome();
         FinishFirstRoom();
@@ -102,7 +102,7 @@ public sealed class SaveSoak : Soak
     {
         using var folder = new TempFolder();
         Save.CopyFolder(Shared.Path, folder.Path);
-        using var game = new SoakGame(folder.Path, seed: 2, Later);
+        using var game = new SoakGame(folder.Path, Seed + 1, Later);
         damage(folder.Path);
         game.Until(SceneNames.Home);
         game.Wait(1);
@@ -112,6 +112,7 @@ public sealed class SaveSoak : Soak
             game.TapIntoLevel();
             game.Win("the level");
             game.TapHome();
+            game.LookRoundHome();
         }
 
         return values;

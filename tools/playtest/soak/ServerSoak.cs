@@ -77,10 +77,10 @@ public sealed class ServerSoak : Soak
 
     private void Visit(string folder, LoopbackServer server)
     {
-        using var game = new SoakGame(folder, seed: 1, settings: new Settings { ResourceServer = server.Url, GameServer = server.Url });
+        using var game = new SoakGame(folder, Seed, settings: new Settings { ResourceServer = server.Url, GameServer = server.Url });
         Save.WriteShopper(Level);
         game.Until(() => game.Scene == SceneNames.Home, PatienceSeconds, "the home screen");
-        game.TapHome();
+        game.LookRoundHome();
         Count("startsToHome");
     }
 }

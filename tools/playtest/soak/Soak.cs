@@ -22,6 +22,9 @@ public abstract class Soak : IDisposable
         ["servers"] = () => new ServerSoak(),
     };
 
+    /// <summary>Is added to every case's own seed.</summary>
+    public int Seed { get; set; }
+
     /// <summary>For what the cases start from.</summary>
     protected TempFolder Shared { get; } = new();
 

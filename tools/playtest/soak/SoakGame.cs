@@ -8,6 +8,8 @@ internal sealed class SoakGame : GameDriver
     /// <summary>Where every run's wall clock starts, in Unix seconds.</summary>
     public const long Morning = 1_799_028_000;
 
+    private const int ActionsPerLook = 6;
+
     private readonly StringWriter errors;
 
     public SoakGame(string folder, int seed, long now = Morning, Settings? settings = null)
@@ -36,6 +38,22 @@ internal sealed class SoakGame : GameDriver
         catch (PlayException failure)
         {
             throw new PlayException($"{what}: {failure.Message}");
+        }
+    }
+
+    /// <summary>Presses each button of the main page, tabs included, lets the monkey try what it shows, and comes back.</summary>
+    public void LookRoundHome()
+    {
+        this.TapHome();
+        foreach (var path in this.Pressable().Select(node => node.Path).Order().ToList())
+        {
+            if (Find(path) is { } button)
+            {
+                Tap(button);
+                Wait(1);
+                this.Monkey(ActionsPerLook);
+                this.TapHome();
+            }
         }
     }
 
