@@ -30,6 +30,6 @@ bool RunSoak(string name, ParseResult parsed)
     using var run = Soak.ByName[name]();
     run.Seed = parsed.GetValue(seed);
     var (from, to) = (parsed.GetValue(first), parsed.GetValue(last) ?? int.MaxValue);
-    return run.Run(
-        number => number >= from && number <= to, Math.Max(1, parsed.GetValue(threads) ?? Environment.ProcessorCount), Console.Out);
+    var atOnce = Math.Max(1, parsed.GetValue(threads) ?? Environment.ProcessorCount);
+    return run.Run(number => number >= from && number <= to, atOnce, Console.Out);
 }

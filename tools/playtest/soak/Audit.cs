@@ -27,8 +27,8 @@ internal sealed class Audit
         }
     }
 
-    private static PlayException Broken(string rule, Save before, Save after) => new($"{rule}: " + string.Join("; ",
-        after.Values.Except(before.Values).Select(entry => $"{entry.Key} {before.Values.GetValueOrDefault(entry.Key)} -> {entry.Value}")));
+    private static PlayException Broken(string rule, Save before, Save after) =>
+        new($"{rule}: {Save.Changes(before.Values, after.Values)}");
 
     private void CheckFrame()
     {

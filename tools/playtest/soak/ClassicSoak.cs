@@ -12,7 +12,8 @@ public sealed class ClassicSoak : Soak
     private static readonly (int Place, string Figure)[] Kinds = [(1, "wonStill"), (2, "wonMoving")];
 
     protected override IEnumerable<SoakCase> Cases() =>
-        Enumerable.Range(1, LastLevel).Chunk(5).Select(levels => new SoakCase($"classic levels from {levels[0]}", () => Play(levels)));
+        Enumerable.Range(1, LastLevel).Chunk(5)
+            .Select(levels => new SoakCase($"classic levels from {levels[0]}", () => Play(levels)));
 
     private void Play(int[] levels)
     {
@@ -23,7 +24,8 @@ public sealed class ClassicSoak : Soak
         foreach (var (level, (place, figure)) in levels.SelectMany(_ => Kinds, (level, kind) => (level, kind)))
         {
             var now = ZT_Tool.getCurSecond();
-            new TourActivity { levelList = [level, level], curLevel = place, startTime = now, endTime = now + Seconds.Day }.Save();
+            var tour = new TourActivity { levelList = [level, level], startTime = now, endTime = now + Seconds.Day };
+            (tour with { curLevel = place }).Save();
             Scenes.Load(SceneNames.Classic);
             game.Step();
             game.Win($"classic level {level} in place {place}");

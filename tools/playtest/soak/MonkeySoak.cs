@@ -1,8 +1,9 @@
 using Pavro.Game;
+using Pavro.Room;
 
 namespace Pavro.Playtest;
 
-/// <summary>Lets the monkey loose on a seed a case, and now and then checks that a board can be finished and taps lead home.</summary>
+/// <summary>Lets the monkey loose on a seed a case, checking now and then that a board can be finished and taps lead home.</summary>
 public sealed class MonkeySoak(int actionsPerSeed = 5000) : Soak
 {
     private const int SeedCount = 20;
@@ -49,13 +50,17 @@ public sealed class MonkeySoak(int actionsPerSeed = 5000) : Soak
             Count("actions", ActionsPerRound);
             game.TapHome();
             Count("returnsHome");
+
+            // Left to itself the monkey would hardly ever finish a room.
+            Save.WriteRoom(groupsLeft: 1);
         }
 
         Count("payments", audit.Payments);
+        Count("roomsFinished", G1_RoomDressUpLoadMgr.roomList.Count(room => G1_RoomDressUpDecData.IsFinished(room.name)));
         Count("levelsPassed", audit.Latest.Level - level);
     }
 
-    /// <summary>Whatever the monkey did to a board, it can still be won or lost. That also brings the monkey to the result pages.</summary>
+    /// <summary>Whatever the monkey did to a board, it can still be won or lost, which leads on to the result pages.</summary>
     private void EndOpenBoard(SoakGame game, bool dozeOff)
     {
         game.Wait(2);

@@ -28,10 +28,16 @@ internal sealed class Save
     public int ClaimedGoals => Json(localKey.ACHIEVE_GET_LIST)?["data"]?.Count() ?? 0;
 
     /// <summary>Which tour it is, and the player's place in it.</summary>
-    public (int, int) TourPlace => Json(localKey.TOUR_RECORD)?.ToObject<TourActivity>() is { } tour ? (tour.activityId, tour.curLevel) : default;
+    public (int, int) TourPlace =>
+        Json(localKey.TOUR_RECORD)?.ToObject<TourActivity>() is { } tour ? (tour.activityId, tour.curLevel) : default;
 
     public int BoughtGroups => Values.Keys.Where(key => key.Contains(RoomRecords))
-        .SelectMany(key => Json(key)?.ToObject<Dictionary<string, int[]>>() ?? []).Count(group => GroupEntry.From(group.Value).IsBought);
+        .SelectMany(key => Json(key)?.ToObject<Dictionary<string, int[]>>() ?? [])
+        .Count(group => GroupEntry.From(group.Value).IsBought);
+
+    /// <summary>Each value that is no longer as it was, with what it has become; empty if there is none.</summary>
+    public static string Changes(IEnumerable<KeyValuePair<string, object>> before, Dictionary<string, object> after) =>
+        string.Join("; ", before.Except(after).Select(old => $"{old.Key} {old.Value} -> {after.GetValueOrDefault(old.Key)}"));
 
     public static void CopyFolder(string from, string to)
     {
@@ -48,9 +54,27 @@ internal sealed class Save
     {
         SoakGame.SaveLevel(level);
         LinkedStorage.Write(localKey.STAR, (2 * level).ToString());
-        LinkedStorage.Write(localKey.LEVEL_MODE_PROP_NUM, JsonText.Write(G1_PAVRO_Global.propKey.ToDictionary(prop => prop, _ => 0)));
+        var stock = G1_PAVRO_Global.propKey.ToDictionary(prop => prop, _ => 0);
+        LinkedStorage.Write(localKey.LEVEL_MODE_PROP_NUM, JsonText.Write(stock));
         Prefs.SetString(localKey.COIN, (100 * level).ToString());
         Prefs.SetInt(localKey.ROOM_DRESS_UP_COIN, 2 * level);
+    }
+
+    /// <summary>Writes the room on show as bought but for so many groups, and as finished if that is none.</summary>
+    public static void WriteRoom(int groupsLeft)
+    {
+        var room = G1_RoomDressUpDecData.curSceneName;
+        var record = G1_RoomDressUpDecData.getBuildRecord(room);
+        foreach (var group in record.Keys.Where(group => !GroupEntry.From(record[group]).IsBought).Skip(groupsLeft).ToList())
+        {
+            record[group] = new GroupEntry(ColorIndex: 0, Bought: 1).ToStored();
+        }
+
+        G1_RoomDressUpDecData.setBuildRecord(room, record);
+        if (groupsLeft == 0)
+        {
+            G1_RoomDressUpDecData.MarkFinished(room);
+        }
     }
 
     private JToken? Json(string key) => Values.GetValueOrDefault(key) is string text ? JsonText.Read<JToken>(text) : null;

@@ -1,6 +1,5 @@
 using System.Text.RegularExpressions;
 using Pavro.Game;
-using Pavro.Room;
 
 namespace Pavro.Playtest;
 
@@ -16,7 +15,8 @@ public sealed class SaveSoak : Soak
         ("of the wrong type", value => value is string ? 7 : "seven"),
         ("of the wrong shape", value => value is string and ['{', ..] ? """{"v":5,"data":[null]}""" : "[null]"),
         ("cut off", value => $"{value}"[..($"{value}".Length / 2)]),
-        ("with huge numbers", value => value is string text ? Regex.Replace(text, @"(?<![\w.])\d+", $"{int.MaxValue}") : int.MaxValue),
+        ("with huge numbers", value =>
+            value is string text ? Regex.Replace(text, @"(?<![\w.])\d+", $"{int.MaxValue}") : int.MaxValue),
         ("a megabyte long", _ => new string('9', 1 << 20)),
     ];
 
@@ -28,7 +28,8 @@ public sealed class SaveSoak : Soak
         var saved = Season().Values;
         steady = saved.Intersect(ValuesAtHome(_ => { }, thenPlay: false)).ToDictionary();
         var keys = saved.Keys.Union(typeof(localKey).GetFields().Select(field => (string)field.GetRawConstantValue()!)).Order();
-        var files = Directory.GetDirectories(Shared.Path).SelectMany(cache => Directory.GetFiles(cache, "*", SearchOption.AllDirectories))
+        var files = Directory.GetDirectories(Shared.Path)
+            .SelectMany(cache => Directory.GetFiles(cache, "*", SearchOption.AllDirectories))
             .Select(file => Path.GetRelativePath(Shared.Path, file)).Order();
         return
         [
@@ -56,22 +57,13 @@ public sealed class SaveSoak : Soak
         }
     }
 
-    /// <summary>Gives the first room as finished, which a start must never take back.</summary>
-    private static void FinishFirstRoom()
-    {
-        var room = G1_RoomDressUpDecData.getNextScene()!.name;
-        var bought = G1_RoomDressUpDecData.getBuildRecord(room).Keys.ToDictionary(group => group, _ => (int[])[0, 1]);
-        G1_RoomDressUpDecData.setBuildRecord(room, bought);
-        G1_RoomDressUpDecData.MarkFinished(room);
-    }
-
     /// <summary>Plays a while into the shared folder, so that it holds most of what the game ever saves.</summary>
     private Save Season()
     {
         using var game = new SoakGame(Shared.Path, Seed);
         Save.WriteShopper(Level);
         game.TapHome();
-        FinishFirstRoom();
+        Save.WriteRoom(groupsLeft: 0);
         game.TapIntoLevel();
         game.Win("the first level");
         game.Monkey(300);
@@ -93,11 +85,11 @@ public sealed class SaveSoak : Soak
 
     private void ExpectKept(Dictionary<string, object> values, string? except)
     {
-        var changed = steady.Except(values).Where(entry => entry.Key != except).ToList();
-        Expect(changed is [], string.Join("; ", changed.Select(entry => $"{entry.Key} {entry.Value} -> {values.GetValueOrDefault(entry.Key)}")));
+        var changes = Save.Changes(steady.Where(entry => entry.Key != except), values);
+        Expect(changes == "", changes);
     }
 
-    /// <summary>Starts a copy of the seasoned player, and gives the saved values as they are when the home screen has opened.</summary>
+    /// <summary>Starts a copy of the seasoned player, and gives the saved values of its first second at home.</summary>
     private Dictionary<string, object> ValuesAtHome(Action<string> damage, bool thenPlay)
     {
         using var folder = new TempFolder();

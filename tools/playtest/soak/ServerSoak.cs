@@ -3,7 +3,7 @@ using Pavro.Sdk;
 
 namespace Pavro.Playtest;
 
-/// <summary>Starts the game twice against a bad server, on a fresh install and on filled caches, and watches the disk around it.</summary>
+/// <summary>Starts twice against a bad server, on a fresh install and on filled caches, and watches the disk around it.</summary>
 public sealed class ServerSoak : Soak
 {
     private const int Level = 45;
@@ -28,7 +28,8 @@ public sealed class ServerSoak : Soak
     protected override IEnumerable<SoakCase> Cases() =>
         from server in Servers
         from cached in (bool[])[false, true]
-        select new SoakCase($"a server that {server.Name}, {(cached ? "with" : "without")} caches", () => Play(server.Spoil, cached));
+        let name = $"a server that {server.Name}, {(cached ? "with" : "without")} caches"
+        select new SoakCase(name, () => Play(server.Spoil, cached));
 
     private static void SendHostileNames(LoopbackServer server, string root)
     {
@@ -40,10 +41,14 @@ public sealed class ServerSoak : Soak
         var version = 0;
 
         // A version that differs from the last one seen has the entry of that name deleted.
-        server.On("version.txt", _ => JsonText.Write(names.ToDictionary(name => name, _ => Interlocked.Increment(ref version))));
-        server.On("roomList.txt", JsonText.Write(names.Select((name, zIndex) => new { name, zIndex, coverImg = name, valid = true })));
-        server.On("roomConfig.txt", JsonText.Write(names.ToDictionary(name => name, _ => names.ToDictionary(group => group, _ => 1))));
-        server.On("album.json", JsonText.Write(new { group = names.Select(name => new { id = name, bgId = name, includeId = names }) }));
+        server.On("version.txt", _ =>
+            JsonText.Write(names.ToDictionary(name => name, _ => Interlocked.Increment(ref version))));
+        server.On("roomList.txt",
+            JsonText.Write(names.Select((name, zIndex) => new { name, zIndex, coverImg = name, valid = true })));
+        server.On("roomConfig.txt",
+            JsonText.Write(names.ToDictionary(name => name, _ => names.ToDictionary(group => group, _ => 1))));
+        server.On("album.json",
+            JsonText.Write(new { group = names.Select(name => new { id = name, bgId = name, includeId = names }) }));
     }
 
     private static string[] FilesAround(TempFolder root) =>
@@ -72,12 +77,14 @@ public sealed class ServerSoak : Soak
         spoil(server, root.Path);
         Visit(root["data"], server);
         Visit(root["data"], server);
-        Expect(FilesAround(root).SequenceEqual(around), $"outside the caches there is now {string.Join(", ", FilesAround(root))}");
+        var after = FilesAround(root);
+        Expect(after.SequenceEqual(around), $"outside the caches there is now {string.Join(", ", after)}");
     }
 
     private void Visit(string folder, LoopbackServer server)
     {
-        using var game = new SoakGame(folder, Seed, settings: new Settings { ResourceServer = server.Url, GameServer = server.Url });
+        var settings = new Settings { ResourceServer = server.Url, GameServer = server.Url };
+        using var game = new SoakGame(folder, Seed, settings: settings);
         Save.WriteShopper(Level);
         game.Until(() => game.Scene == SceneNames.Home, PatienceSeconds, "the home screen");
         game.LookRoundHome();
