@@ -64,6 +64,12 @@ public sealed class G1_PAVRO_ClassicGame : BoardScene
 
     internal override void OpenResultPage() => G1_PAVRO_Global.showUiPrefab("winPageClassic");
 
+    protected override void Start()
+    {
+        GC.Collect();
+        base.Start();
+    }
+
     protected override string ChooseMusic() => "tour_bgm";
 
     protected override void initScene()

@@ -150,7 +150,8 @@ public sealed class SavedStateTests : IDisposable
         game.Clock.Advance(state == "new sale" ? 29 : 30);
         (backHomeTimes, lastPlayMode) = (visit, state == "after a tour level" ? TourMode : LevelMode);
         Saved.SetInt("pavro_tour_propress_show_times", state == "new tour" ? 0 : 1);
-        string[] offers = ["money_first_dia_hotstore", "money_first_dia_advance", "money_first_dia_bank", "pavro_double_award_showtimes"];
+        string[] offers =
+            ["money_first_dia_hotstore", "money_first_dia_advance", "money_first_dia_bank", "pavro_double_award_showtimes"];
         foreach (var key in offers)
         {
             Saved.SetInt(key, state == "first offers" ? 0 : 1);

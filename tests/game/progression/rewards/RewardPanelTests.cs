@@ -11,7 +11,7 @@ public sealed class RewardPanelTests
     [Theory]
     [InlineData(VideoAnswer.Success, 2, "continue")]
     [InlineData(VideoAnswer.Fail, 1, "double continue")]
-    public void A_bundle_is_credited_when_shown_and_doubled_at_most_once(VideoAnswer video, int times, string buttons)
+    public void ABundleIsCreditedWhenShownAndDoubledAtMostOnce(VideoAnswer video, int times, string buttons)
     {
         using var game = HomePlay.Ready(4, settings: Videos(video));
         var closed = 0;
@@ -34,7 +34,7 @@ public sealed class RewardPanelTests
     }
 
     [Fact]
-    public void A_video_that_ends_after_the_panel_has_closed_still_pays()
+    public void AVideoThatEndsAfterThePanelHasClosedStillPays()
     {
         using var game = HomePlay.Ready(4);
         var panel = Claim(game, "getAwardPanel", MilestoneGoalItem.Props, "1,2,0,0");
@@ -47,7 +47,7 @@ public sealed class RewardPanelTests
     }
 
     [Fact]
-    public void An_album_is_unlocked_fetched_and_chosen_and_its_button_leads_to_the_albums()
+    public void AnAlbumIsUnlockedFetchedAndChosenAndItsButtonLeadsToTheAlbums()
     {
         using var game = HomePlay.Ready(4);
         Claim(game, "getAwardPanel3", MilestoneGoalItem.Album, "14");
@@ -60,7 +60,7 @@ public sealed class RewardPanelTests
     }
 
     [Fact]
-    public void An_album_that_cannot_be_fetched_stays_unlocked_but_is_not_chosen()
+    public void AnAlbumThatCannotBeFetchedStaysUnlockedButIsNotChosen()
     {
         using var game = HomePlay.Ready(4, settings: new Settings { ResourceServer = "file:///nowhere" });
         Claim(game, "getAwardPanel", MilestoneGoalItem.Album, "14");
@@ -73,7 +73,8 @@ public sealed class RewardPanelTests
     [InlineData(MilestoneGoalItem.Coins, "50", "coinBtn", 520, 30, false)]
     [InlineData(MilestoneGoalItem.Props, "0,0,2,0", "coinBtn", 20, 34, false)]
     [InlineData(MilestoneGoalItem.Album, "32", "albumBtn", 20, 30, true)]
-    public void The_goal_dialog_pays_its_goal_and_its_video_once(int type, string value, string button, int coins, int bombs, bool album)
+    public void TheGoalDialogPaysItsGoalAndItsVideoOnce(
+        int type, string value, string button, int coins, int bombs, bool album)
     {
         using var game = HomePlay.Ready(4);
         var opened = game.Opened<G1_PAVRO_GetAwardDia>("getAwardDia", dialog =>
@@ -90,7 +91,8 @@ public sealed class RewardPanelTests
         Assert.Equal((false, true), (game.Shows(GoalDialog), LinkedStorage.ClaimedGoals.ContainsKey("6")));
     }
 
-    private static RewardPanel Claim(TestGame game, string template, int type, string value) => game.Opened<RewardPanel>(template, panel =>
+    private static RewardPanel Claim(TestGame game, string template, int type, string value) =>
+        game.Opened<RewardPanel>(template, panel =>
     {
         panel.mileData = new MilestoneGoalItem { goal = 175, type = type, value = value };
         panel.initMileAward();

@@ -43,5 +43,6 @@ public static class RewardPlay
 
     /// <summary>The names of a node's children that are buttons and show.</summary>
     public static string ButtonsOf(this TestGame game, string path) =>
-        string.Join(' ', game[path].Children.Where(child => child.Active && child.Get<Button>() is not null).Select(child => child.Name));
+        string.Join(
+            ' ', game[path].Children.Where(child => child.Active && child.Get<Button>() is not null).Select(child => child.Name));
 }

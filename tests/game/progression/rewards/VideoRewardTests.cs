@@ -9,7 +9,7 @@ public sealed class VideoRewardTests
     private const string Free = "Canvas/getFreeDia/panel";
 
     [Fact]
-    public void A_video_doubles_the_rewards_for_half_an_hour_once_a_day()
+    public void AVideoDoublesTheRewardsForHalfAnHourOnceADay()
     {
         using var game = HomePlay.Ready(12);
         game.TapCall("btnCall(doubleaward)");
@@ -31,7 +31,7 @@ public sealed class VideoRewardTests
     }
 
     [Fact]
-    public void The_revive_video_adds_half_the_time()
+    public void TheReviveVideoAddsHalfTheTime()
     {
         using var game = OnBoard(4);
         var board = BoardScene.Current!;
@@ -42,7 +42,7 @@ public sealed class VideoRewardTests
     }
 
     [Fact]
-    public void The_revive_page_gives_up_after_thirty_seconds_and_ignores_a_late_video()
+    public void TheRevivePageGivesUpAfterThirtySecondsAndIgnoresALateVideo()
     {
         using var game = OnBoard(4);
         var board = BoardScene.Current!;
@@ -61,7 +61,7 @@ public sealed class VideoRewardTests
     [Theory]
     [InlineData(VideoAnswer.Success, 140)]
     [InlineData(VideoAnswer.Fail, 20)]
-    public void Free_coins_are_paid_once_and_a_failed_video_deadens_the_button(VideoAnswer video, int coins)
+    public void FreeCoinsArePaidOnceAndAFailedVideoDeadensTheButton(VideoAnswer video, int coins)
     {
         using var game = HomePlay.Ready(4, settings: Videos(video));
         var dialog = game.Opened<G1_PAVRO_GetFreeDia>("getFreeDia", dialog => dialog.closeAct = () => { });

@@ -10,7 +10,7 @@ public sealed class ResultPageTests
     private const string Claim = "Canvas/getAwardPanel3/panel/panel";
 
     [Fact]
-    public void A_win_saves_the_level_at_once_the_stars_when_counted_and_the_coins_on_leaving()
+    public void AWinSavesTheLevelAtOnceTheStarsWhenCountedAndTheCoinsOnLeaving()
     {
         using var game = OnBoard(4);
         Assert.Equal("won", game.Solve());
@@ -34,10 +34,11 @@ public sealed class ResultPageTests
     [InlineData(25, 6, true, "btns_next")]
     [InlineData(12, 1, false, "btns_back")]
     [InlineData(30, 3, false, "btns20")]
-    public void The_buttons_follow_the_level_the_wins_and_the_offers_still_to_show(int level, int wins, bool offersSeen, string group)
+    public void TheButtonsFollowTheLevelTheWinsAndTheOffersStillToShow(int level, int wins, bool offersSeen, string group)
     {
         using var game = OnBoard(level);
-        Array.ForEach([localKey.MONEY_BANK_FIRST_OFFER, localKey.MONEY_ADVANCE_FIRST_OFFER], key => Saved.SetInt(key, offersSeen ? 1 : 0));
+        Array.ForEach(
+            [localKey.MONEY_BANK_FIRST_OFFER, localKey.MONEY_ADVANCE_FIRST_OFFER], key => Saved.SetInt(key, offersSeen ? 1 : 0));
         G1_PAVRO_Global.gamePlayTimes = wins - 1;
 
         var page = Won(game);
@@ -48,7 +49,7 @@ public sealed class ResultPageTests
     [Theory]
     [InlineData(4, "btns_back")]
     [InlineData(5, "btns20")]
-    public void A_full_bank_calls_the_player_home_five_times(int shown, string group)
+    public void AFullBankCallsThePlayerHomeFiveTimes(int shown, string group)
     {
         using var game = OnBoard(8);
         new BankRecord(int.MaxValue, 0, 8000, 8000).Save();
@@ -59,7 +60,7 @@ public sealed class ResultPageTests
     }
 
     [Fact]
-    public void A_failed_video_leaves_the_buttons_working_and_home_pays_once()
+    public void AFailedVideoLeavesTheButtonsWorkingAndHomePaysOnce()
     {
         using var game = OnBoard(12, settings: Videos(VideoAnswer.Fail));
         var page = Won(game);
@@ -75,7 +76,7 @@ public sealed class ResultPageTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_video_pays_five_times_the_doubled_award_even_if_the_player_hurries_home(bool hurries)
+    public void AVideoPaysFiveTimesTheDoubledAwardEvenIfThePlayerHurriesHome(bool hurries)
     {
         using var game = OnBoard(12, () => Prefs.SetString(localKey.DOUBLE_AWARD, $"[{TestGame.Noon},{TestGame.Noon}]"));
         G1_PAVRO_Global.getDoubleAward();
@@ -91,7 +92,7 @@ public sealed class ResultPageTests
     }
 
     [Fact]
-    public void The_other_video_multiplies_the_coin_tile_too_but_gives_no_dress_up_coins()
+    public void TheOtherVideoMultipliesTheCoinTileTooButGivesNoDressUpCoins()
     {
         using var game = OnBoard(4);
         G1_PAVRO_Global.propCoinAward = 8;
@@ -101,7 +102,7 @@ public sealed class ResultPageTests
     }
 
     [Fact]
-    public void A_reached_goal_is_claimed_by_itself_and_once_and_the_bar_moves_on()
+    public void AReachedGoalIsClaimedByItselfAndOnceAndTheBarMovesOn()
     {
         using var game = OnBoard(4, () => SetStars(5));
         var page = Won(game, stars: 2);
@@ -118,7 +119,7 @@ public sealed class ResultPageTests
     [Theory]
     [InlineData(11499, "99%")]
     [InlineData(11500, "100%")]
-    public void Nothing_is_offered_just_short_of_a_goal_or_after_the_last(int stars, string percent)
+    public void NothingIsOfferedJustShortOfAGoalOrAfterTheLast(int stars, string percent)
     {
         using var game = OnBoard(4);
         SetStars(stars, G1_PAVRO_AlbumMgr.milestoneConfig.Select(item => item.goal).Where(goal => goal <= stars));
@@ -128,7 +129,7 @@ public sealed class ResultPageTests
     }
 
     [Fact]
-    public void A_lost_board_is_revived_for_coins_or_restarted_and_pays_nothing()
+    public void ALostBoardIsRevivedForCoinsOrRestartedAndPaysNothing()
     {
         using var game = OnBoard(4, () => Prefs.SetString(localKey.COIN, "70"));
         var board = BoardScene.Current!;
@@ -153,7 +154,8 @@ public sealed class ResultPageTests
     [Theory]
     [InlineData("next", 30, 3, 7, SceneNames.Classic)]
     [InlineData("video5", 70, 4, 14, SceneNames.Home)]
-    public void A_tour_level_advances_the_tour_and_its_video_doubles_the_pieces(string button, int coins, int dressUp, int pieces, string scene)
+    public void ATourLevelAdvancesTheTourAndItsVideoDoublesThePieces(
+        string button, int coins, int dressUp, int pieces, string scene)
     {
         using var game = OnBoard(16, scene: SceneNames.Classic);
         G1_PAVRO_Global.curDebrisNum = 7;
