@@ -23,6 +23,7 @@ public sealed unsafe class Window : IDisposable
     public Window(Vector2 screen, bool waitForDisplay = true)
     {
         this.screen = screen;
+        NativeHeap.ReturnLargeBlocks();
         StartVideo();
         var size = OpeningSize();
         GlSurface.Prepare();

@@ -8,7 +8,7 @@ public sealed class AlbumArt(EmojiSource emoji, Album album)
     /// <summary>The side of the square in which a picture is drawn, whatever size it is shown at.</summary>
     public const float DrawingSize = 100;
     public const float TileDensity = 2;
-    public const float CoverDensity = 1.5f;
+    public const float CoverDensity = 1.25f;
 
     private const float TileSize = 80;
     private const float CoverSize = 240;

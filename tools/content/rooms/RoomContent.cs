@@ -8,7 +8,7 @@ namespace Pavro.Content;
 public static class RoomContent
 {
     private const string CoverBundle = "roomscenecover";
-    private const float CoverDensity = 1.5f;
+    private const float CoverDensity = 1.25f;
 
     // In the order of play.
     private static readonly RoomDesign[] Rooms =
