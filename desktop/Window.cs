@@ -118,6 +118,12 @@ public sealed unsafe class Window : IDisposable
     {
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
 
+        // Merely trying Wayland where there is none has its library complain on standard error.
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+        {
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+        }
+
         // With no display SDL falls back on drivers that show nothing.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
         {
