@@ -12,8 +12,9 @@ public static class ScreenPlay
     /// <summary>The calls that lead towards the home screen's main page, the most direct first.</summary>
     private static readonly string[] WaysHome =
     [
-        "homeClick()", "btnCall(back)", "closeAlbum()", "closeDia()", "close()", "Cancel()", "cancleClick()", "btnCall(ok)",
-        "btnCall(restart)", "pauseClick()", $"nevigaClick({HomePager.Main})",
+        "homeClick()", "btnCall(back)", "closeAlbum()", "closeDia()", "close()", "closePage()", "closeCall()", "Cancel()",
+        "cancleClick()", "btnCall(ok)", "btnCall(continue)", "btnCall(restart)", "pauseClick()",
+        $"nevigaClick({HomePager.Main})",
     ];
 
     extension(GameDriver game)
