@@ -170,8 +170,8 @@ public abstract class BoardScene : Component, IRunningBoard
     /// <summary>The last tile is gone.</summary>
     internal abstract void clearAllCall();
 
-    /// <summary>Saves the next level as the one to play.</summary>
-    internal abstract void SkipLevel();
+    /// <summary>Saves the next level as the one to play, and gives whether there is one: a tour may have ended.</summary>
+    internal abstract bool SkipLevel();
 
     internal abstract void OpenResultPage();
 

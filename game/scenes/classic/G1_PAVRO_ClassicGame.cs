@@ -53,13 +53,16 @@ public sealed class G1_PAVRO_ClassicGame : BoardScene
         }
     }
 
-    internal override void SkipLevel()
+    internal override bool SkipLevel()
     {
-        if (G1_PAVRO_Global.checkTourActivity() is { } tour)
+        if (G1_PAVRO_Global.checkTourActivity() is not { } tour)
         {
-            tour.curLevel++;
-            tour.Save();
+            return false;
         }
+
+        tour.curLevel++;
+        tour.Save();
+        return true;
     }
 
     internal override void OpenResultPage() => G1_PAVRO_Global.showUiPrefab("winPageClassic");

@@ -73,11 +73,12 @@ public sealed class G1_PAVRO_Game : BoardScene
         });
     }
 
-    internal override void SkipLevel()
+    internal override bool SkipLevel()
     {
         G1_PAVRO_LevelAi.saveResult(true);
         G1_PAVRO_Global.addLevel(1);
         G1_PAVRO_LevelAi.curConfig = null;
+        return true;
     }
 
     internal override void OpenResultPage()

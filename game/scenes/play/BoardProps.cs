@@ -94,10 +94,13 @@ public sealed class BoardProps(BoardScene board)
         G1_PAVRO_Global.isPause = true;
         dialog.sureFun = () =>
         {
-            board.SkipLevel();
+            var skipped = board.SkipLevel();
             board.restartGame();
             dialog.closeDia();
-            Pay(Prop.Skip, "use_props_jumplevel");
+            if (skipped)
+            {
+                Pay(Prop.Skip, "use_props_jumplevel");
+            }
         };
     });
 

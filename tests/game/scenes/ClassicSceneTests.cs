@@ -95,6 +95,19 @@ public sealed class ClassicSceneTests
         Assert.Equal((SceneNames.Home, G1_PAVRO_i18nMgr.getString("tour_desc_over")), (game.Scene, game.Toast()));
     }
 
+    [Fact]
+    public void ASkipAfterTheTourHasEndedCostsNothing()
+    {
+        using var game = OnTour(2);
+        var coins = G1_PAVRO_CoinMgr.add(240);
+        game.UseProp("next");
+        game.Wait(1);
+        game.Clock.Advance(3600);
+        game.Tap("Canvas/jumpDia/panel/sure");
+        game.Until(SceneNames.Home);
+        Assert.Equal(coins, G1_PAVRO_CoinMgr.getVal());
+    }
+
     [Theory]
     [InlineData(30, 2, 3, 4)]
     [InlineData(11, 1, 1, 1)]
