@@ -9,8 +9,8 @@ public sealed class QuorinSDK_BuriedPointInfoManager : QuorinSDK_SingletonMono<Q
     /// <summary>Seconds from the first tap within which the others must come.</summary>
     public const float stayTime = 3;
 
-    /// <summary>In screen pixels.</summary>
-    public const float CornerSide = 100;
+    /// <summary>In screen pixels: small enough to lie clear of the pause button, which players do hammer.</summary>
+    public const float CornerSide = 20;
 
     private const float ShortcutHeight = 26;
     private const float ShortcutInset = 100;
