@@ -4,24 +4,17 @@ namespace Pavro.Tests;
 
 public class LevelContentTests
 {
-    private const int Hole = 1;
+    private const int Hole = ShippedLevel.Hole;
 
-    private static readonly int[] HandLaid = [3, 4, 5, 7, 9, 10, 13, 15];
+    private static readonly int[] HandLaid = ShippedLevel.HandLaid;
 
-    private static readonly Level[] Levels =
-    [
-        .. Enumerable.Range(1, 3900).Chunk(50).SelectMany(numbers =>
-        {
-            var file = ShippedConfig.Read($"level/{numbers[^1]}");
-            return numbers.Select(number => file[$"{number}"]!.ToObject<Level>()! with { level = number });
-        }),
-    ];
+    private static readonly ShippedLevel[] Levels = ShippedLevel.All;
 
     [Fact]
     public void EveryLevelFitsTheScreenTheAlbumAndTheClock() => Assert.All(Levels, level =>
     {
-        AssertPlayable(level.m, level.n, level.stage);
-        Assert.Equal(HandLaid.Contains(level.level), level.stage.Any(cell => cell > Hole));
+        AssertPlayable(level.m, level.n, level.Codes);
+        Assert.True(level.Custom ? level.stage.Any(cell => cell > Hole) : level.stage.All(cell => cell is 0 or Hole or ShippedLevel.CountedHole));
         Assert.All(level.move, side => Assert.True(Enum.IsDefined((IDIRE)side)));
         Assert.InRange(level.time, level.level <= 2 ? 86_400 : level.Tiles * 5 / 2, level.level <= 2 ? int.MaxValue : 3600);
         Assert.True(level.boom == 0 || level.time > 120, "the clock ends before the bomb does");
@@ -42,7 +35,7 @@ public class LevelContentTests
     public void HandLaidLevelsClearWithoutAShuffleByFollowingTheHints() => Assert.All(HandLaid, number =>
     {
         var level = Levels[number - 1];
-        var grid = LinkGrid.FromCodes(level.m, level.n, Deal(level.stage));
+        var grid = LinkGrid.FromCodes(level.m, level.n, level.Codes);
         while (PairSearch.First(grid) is var (a, b))
         {
             grid[a].Clear();
@@ -64,32 +57,20 @@ public class LevelContentTests
         Assert.Equal([IMOVE.xy, IMOVE.row, IMOVE.snake], stages.Select(stage => stage.Kind).Distinct().Order());
         Assert.All(stages, stage =>
         {
-            AssertPlayable(stage.row_d, stage.col_d, [.. stage.maps.Split(',').Select(cell => cell == "1" ? 0 : Hole)]);
+            AssertPlayable(stage.row_d, stage.col_d, ShippedLevel.Deal([.. stage.maps.Split(',').Select(cell => cell == "1" ? 0 : Hole)], custom: false));
             Assert.True(stage.xgravityline is -1 or > 0 && stage.xgravityline <= stage.col_d);
             Assert.True(stage.ygravityline is -1 or > 0 && stage.ygravityline <= stage.row_d);
         });
     }
 
-    private static void AssertPlayable(int rows, int columns, int[] stage)
+    private static void AssertPlayable(int rows, int columns, int[] codes)
     {
         Assert.InRange(columns, 4, 8);
         Assert.InRange(rows, 4, 12);
-        Assert.Equal(rows * columns, stage.Length);
-        var pictures = Deal(stage).Where(code => code != linkData.EmptyCode).CountBy(code => code).ToList();
+        Assert.Equal(rows * columns, codes.Length);
+        var pictures = codes.Where(code => code != linkData.EmptyCode).CountBy(code => code).ToList();
         Assert.NotEmpty(pictures);
         Assert.All(pictures, picture => Assert.True(picture.Key is >= 1 and <= 23 && int.IsEvenInteger(picture.Value)));
-    }
-
-    /// <summary>The codes that a board scene gives the cells: dealt tiles come in runs of four.</summary>
-    private static int[] Deal(int[] stage)
-    {
-        var dealt = 0;
-        return [.. stage.Select(cell => cell switch { 0 => 1 + (dealt++ / 4), Hole => linkData.EmptyCode, _ => cell })];
-    }
-
-    private sealed record Level(int level, int n, int m, int time, int boom, int[] props, int[] move, int[] stage)
-    {
-        public int Tiles => stage.Count(cell => cell != Hole);
     }
 
     private sealed record Stage(int xgravityline, int ygravityline, int row_d, int col_d, string maps)
