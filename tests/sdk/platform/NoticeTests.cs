@@ -63,11 +63,29 @@ public class NoticeTests
     [Theory]
     [InlineData(2, 1)]
     [InlineData(1, 0)]
-    public void TheHostCanWithholdThePrivacyBadge(int isProtocol, int badges)
+    [InlineData(-1, 0)]
+    public void TheHostCanWithholdThePrivacyBadgeAndEveryPage(int isProtocol, int offered)
     {
         using var game = Start(WithSwitches(("isProtocol", isProtocol)));
         Facade.showYinsiIcon(game["Canvas"]);
         Facade.showYinsiIcon(game["Canvas"]);
-        Assert.Equal(badges, game["Canvas"].Children.Count);
+        Assert.Equal(offered, game["Canvas"].Children.Count);
+        foreach (var page in new[] { 1, 2, 3 })
+        {
+            Facade.showYSConfirm(page);
+            Assert.Equal(offered, game["Canvas"].Children.Count(child => child.Name == "yinsiConfirm"));
+            game["Canvas"].Find("yinsiConfirm")?.DestroyNow();
+        }
+    }
+
+    [Fact]
+    public void AnAgeNoticeClosedAtOnceLeavesNoTimerBehind()
+    {
+        using var game = Start(WithSwitches(("AgeAppropriate", 2)));
+        Facade.showAge(game["Canvas"]);
+        game.Tap(game.Named("quorin_shiling"));
+        game.Tap(game.Named("close"));
+        game.Wait(0.2f);
+        Assert.Equal((false, 0), (game.Shows("Canvas/ageAppropriate"), QuorinSDKTimer.Count));
     }
 }

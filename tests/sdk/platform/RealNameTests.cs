@@ -63,6 +63,21 @@ public sealed class RealNameTests : IDisposable
         Assert.False(game.Shows(Dialog));
     }
 
+    [Fact]
+    public void AVerdictThatComesAfterTheDialogHasClosedIsStillToasted()
+    {
+        var gate = new TaskCompletionSource();
+        server.On("Check", ServerReply.Text("""{"data":{"authenticationStatus":0}}""") with { After = gate.Task });
+        using var game = Open();
+        game.Fill("name", Name);
+        game.Fill("number", Number);
+        game.TapNamed("confirm", "close");
+        Assert.False(game.Shows(Dialog));
+        gate.SetResult();
+        game.Settle();
+        Assert.Equal("认证成功", game.Toast());
+    }
+
     private static void Submit(TestGame game, string name, string number)
     {
         game.Fill("name", name);
