@@ -118,6 +118,26 @@ public class RoomLoaderTests
         }
     }
 
+    /// <param name="rooms">In the order of play; a "-" after a name marks a room that is still to come.</param>
+    /// <param name="current">Asked without and with force, first of all rooms and then of those on the device.</param>
+    [Theory]
+    [InlineData("roomScene3- roomScene2 roomScene12", "roomScene2", "roomScene12,roomScene12,,roomScene2")]
+    [InlineData("roomScene3- roomScene2 roomScene12", "roomScene2 roomScene12", ",roomScene12,,roomScene2")]
+    [InlineData("roomScene3- roomScene12", "", "roomScene12,roomScene12,,")]
+    public void TheCurrentRoomIsTheFirstPlayableUnfinishedOneOrWithForceTheLast(string rooms, string finished, string current)
+    {
+        using var game = Start();
+        G1_RoomDressUpLoadMgr.roomList = [.. rooms.Split(' ').Select(room => new G1_RoomDressUpDecData.sceneConfigItem
+        {
+            name = room.TrimEnd('-'),
+            valid = !room.EndsWith('-'),
+        })];
+        Array.ForEach(finished.Split(' ', StringSplitOptions.RemoveEmptyEntries), room => Prefs.SetInt($"romm_build_finish_{room}", 1));
+
+        (bool Force, bool CheckLoad)[] asked = [(false, false), (true, false), (false, true), (true, true)];
+        Assert.Equal(current, string.Join(",", asked.Select(ask => G1_RoomDressUpLoadMgr.getCurScene(ask.Force, ask.CheckLoad))));
+    }
+
     [Fact]
     public void APackagedBundleCanBeHadWithoutBeingKept()
     {

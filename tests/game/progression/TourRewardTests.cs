@@ -51,6 +51,30 @@ public class TourRewardTests
         Assert.Equal((20 + steps.Sum(step => step.coin), 1), (G1_PAVRO_CoinMgr.getVal(), getPropNumByKey("next", 0)));
     }
 
+    [Theory]
+    [InlineData(100, "0,2,0,1", "", "-220 450|0 450|220 450", "100 0,2,0,1")]
+    [InlineData(0, "1,0,0,0", "", "0 450", "0 1,0,0,0")]
+    [InlineData(0, "", "44:3,17", "-110 450|110 450", "0 0,0,0,0")]
+    [InlineData(50, "1,1,1,1", "44:3,17", "-220 450|0 450|220 450|-220 250|0 250|220 250|-220 50", "50 1,1,1,1")]
+    public void AGiftBoxGrantsItsStepAtOnceAndLaysItOutThreeToARow(
+        int coin, string props, string album, string places, string granted)
+    {
+        using var game = HomePlay.Ready(15);
+        int[] Owned() => [G1_PAVRO_CoinMgr.getVal(), .. propKey.Select(key => getPropNumByKey(key, 0))];
+        var before = Owned();
+        var box = game.Opened<G1_PAVRO_TourGiftBox>("tourGiftBox", box =>
+        {
+            box.data = new TourAwardItem { coin = coin, props = props, album = album };
+            box.initAward();
+        });
+        var gained = Owned().Zip(before, (now, then) => now - then).ToList();
+        Assert.Equal(granted, $"{gained[0]} {string.Join(",", gained.Skip(1))}");
+        Assert.Equal(album == "" ? [] : [3, 17], addAlbumDebris(44) ?? []);
+
+        game.Wait(3);
+        Assert.Equal(places, string.Join("|", box.content.Children.Select(item => $"{item.X:0} {item.Y:0}")));
+    }
+
     [Fact]
     public void AnAlbumCompletedJustBeforeTheGameClosedIsUnlockedAtTheNextStart()
     {
