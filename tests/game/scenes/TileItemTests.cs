@@ -80,6 +80,33 @@ public sealed class TileItemTests
     }
 
     [Fact]
+    public void ACoinItemDwindlesWhileTheBoardRunsAndThenGoes()
+    {
+        using var game = Carrying(TileItem.Coin, "aaaa bbbb");
+        var carrier = Assert.Single(game.Board.Tiles.OnBoard, tile => tile.propNd?.Name == "linkAddCoin");
+        var award = carrier.propNd!;
+        Assert.Equal("+50", award["num"].Require<Label>().Text);
+        game.Tap(carrier.Node);
+        game.Until(() => G1_PAVRO_Global.propCoinAward < 50);
+        Assert.Equal(("+48", 48), (award["num"].Require<Label>().Text, G1_PAVRO_Global.propCoinAward));
+
+        // A pause in the middle of a step holds the next drop back by as long.
+        game.Wait(2.5f);
+        G1_PAVRO_Global.isPause = true;
+        game.Wait(3);
+        G1_PAVRO_Global.isPause = false;
+        game.Wait(2.3f);
+        Assert.Equal(48, G1_PAVRO_Global.propCoinAward);
+        game.Wait(0.4f);
+        Assert.Equal(46, G1_PAVRO_Global.propCoinAward);
+
+        game.Wait(114.9f);
+        Assert.Equal((0, true), (G1_PAVRO_Global.propCoinAward, award.Active));
+        game.Wait(2);
+        Assert.Equal((false, null), (award.Active, carrier.propNd));
+    }
+
+    [Fact]
     public void SoilStaysThroughAMoveAndIsNoTileToClear()
     {
         using var game = Carrying(TileItem.Soil, "aaaa bbbb cccc dddd");
