@@ -27,6 +27,20 @@ public class LevelLoadingTests
     }
 
     [Fact]
+    public void EveryShippedLevelIsDealtAsItsFileLaysItOut()
+    {
+        using var game = SdkGame.Start();
+        Assert.All(ShippedLevel.All, level =>
+        {
+            G1_PAVRO_Global.curLevel = level.level;
+            var config = G1_PAVRO_LevelAi.getLevelData();
+            Assert.Equal(level.stage, config.stage);
+            Assert.Equal(level.Counted, config.totalLink);
+        });
+        Assert.DoesNotContain(game.Logged, line => line.Contains("plain board"));
+    }
+
+    [Fact]
     public void AMissingLevelOrStageIsDealtAsAPlainBoard()
     {
         using var game = SdkGame.Start();
