@@ -100,4 +100,53 @@ public sealed class BoardEffectTests
 
         Assert.Equal(["plain"], pressed);
     }
+
+    [Fact]
+    public void AScrollOverlayKeepsDragsFromTheListBeneathButPassesItsClicks()
+    {
+        var probe = new Probe();
+        using var game = TestGame.With(() =>
+        [
+            ScrollList(
+                "list", Group("content", Button("item", Theme.Blue, probe, p => p.Note("click")).AtTop(0, -300)).Sized(400, 2000))
+                .Sized(400, 600).Carrying(probe),
+            Layer("overlay").Carrying(new G1_PAVRO_MultScrollTop()),
+        ]);
+        var list = game["Canvas/list"].Require<ScrollView>();
+        var item = game.CentreOf(list.Node.GetBelow<Button>()[0].Node);
+        var resting = list.VerticalPosition;
+
+        game.Drag(item, item - new Vector2(0, 200), 0.2f);
+        game.Wait(1);
+        game.Tap(item);
+        Assert.Equal(resting, list.VerticalPosition);
+        Assert.Single(probe.Calls, "list.click");
+    }
+
+    [Fact]
+    public void ACardListIsFlattenedPartByPartAndNothingMoves()
+    {
+        using var game = TestGame.With(() =>
+        [
+            Column("list", 20, [.. new[] { "left", "right" }.Select(card => Group(card,
+                Group("background").Sized(200, 100), Group("icon").At(-40, 0), Group("label").At(40, -30)).Sized(200, 100))]),
+        ]);
+        var list = game["Canvas/list"];
+        var places = list.Children.SelectMany(card => card.Children.Prepend(card))
+            .ToDictionary(node => node, node => node.WorldPosition);
+
+        list.Add(new G1_PAVRO_ObjectSort());
+        game.Step();
+        Assert.Equal(
+            "left right background background icon icon label label", string.Join(' ', list.Children.Select(node => node.Name)));
+        Assert.All(places, place => Assert.Equal(place.Value, place.Key.WorldPosition, new NearPoint()));
+        Assert.Null(list.Get<LayoutGroup>());
+    }
+
+    private sealed class NearPoint : IEqualityComparer<Vector2>
+    {
+        public bool Equals(Vector2 a, Vector2 b) => Vector2.Distance(a, b) < 0.01f;
+
+        public int GetHashCode(Vector2 point) => 0;
+    }
 }

@@ -124,6 +124,44 @@ public sealed class LinkingTests
     }
 
     [Fact]
+    public void AShuffleSoonAfterTheLastGoesWithoutItsBanner()
+    {
+        using var game = AtLevel(PlainLevel, "abc bac");
+        game.TapCells("13 23");
+        game.Until(() => game.Shows("Canvas/upsetMask"), seconds: 0.6f);
+        game.Until(() => !game.Shows("Canvas/upsetMask"), seconds: 3);
+
+        game.Lay("abc bac");
+        game.TapCells("13 23");
+        game.Wait(0.45f);
+        var stuck = game.Layout;
+        game.Wait(0.1f);
+        Assert.NotEqual(stuck, game.Layout);
+        Assert.False(game.Shows("Canvas/upsetMask"));
+        game.Wait(0.4f);
+        game.AssertTilesMatchGrid();
+    }
+
+    [Fact]
+    public void OnLevelThreeAPairThatCannotLinkIsShownFiveTimesAndThenOnlyRefused()
+    {
+        using var game = AtLevel(3, "abcdefa bcdefgg");
+        game.Level.Guides.Clear();
+
+        // A stay shows at most five such paths, so the sixth attempt, at a pair already shown once, shows none.
+        string[] pairs = ["21 12", "22 13", "23 14", "24 15", "25 16", "22 13"];
+        foreach (var (attempt, pair) in pairs.Index())
+        {
+            var shown = attempt < 5;
+            game.TapCells(pair);
+            var cross = game.Board.View.errLogo.Active;
+            Assert.Equal((shown, shown, null), (game.Count("drawLine_hint") > 0, cross, game.Board.Taps.lastclick));
+            game.Wait(1.3f);
+            Assert.Equal(0, game.Count("drawLine_hint"));
+        }
+    }
+
+    [Fact]
     public void AnIdlePlayerIsNudgedOnTheEarlyLevels()
     {
         using var game = AtLevel(2, "abcd abcd");

@@ -92,6 +92,16 @@ public sealed class ResultPageTests
     }
 
     [Fact]
+    public void ADoublingThatEndsDuringTheBoardLeavesItsRowButPaysTheSingleAward()
+    {
+        using var game = OnBoard(12, () => Prefs.SetString(localKey.DOUBLE_AWARD, $"[{TestGame.Noon - 1790},{TestGame.Noon}]"));
+        G1_PAVRO_Global.getDoubleAward();
+        game.Clock.Advance(30);
+        var page = Won(game);
+        Assert.Equal((true, 10, "1"), (page.doubleRow.Active, page.coinAward, page.dressUpLab.Text));
+    }
+
+    [Fact]
     public void TheOtherVideoMultipliesTheCoinTileTooButGivesNoDressUpCoins()
     {
         using var game = OnBoard(4);
