@@ -10,6 +10,9 @@ public sealed class HomeTabs : Component
     private const float Lift = 44;
     private const float Swell = 1.3f;
 
+    /// <summary>Of a caption's middle above the bar's foot: low enough to clear the milestone tab's risen progress bar.</summary>
+    private const float CaptionY = 20;
+
     private static readonly Color ShownColor = Color.Bytes(223, 226, 228);
     private static readonly Color HiddenColor = Color.Bytes(191, 191, 186);
 
@@ -94,7 +97,7 @@ public sealed class HomeTabs : Component
     {
         var (clip, emoji, key) = nevigaAnimaConfig[index];
         nevigaAnimas.Add(Animated("anima", null, ClipsOf(clip)).With(Picture("icon", Icons.Emoji(emoji), 80).At(0, 2)));
-        nevigaTexts.Add(Text("Text", key, Theme.Caption.Outlined(Theme.Navy)).Sized(TabWidth - 12, 34).AtBottom(0, 24).Hidden());
+        nevigaTexts.Add(Text("Text", key, Theme.Caption.Outlined(Theme.Navy)).Sized(TabWidth - 12, 34).AtBottom(0, CaptionY).Hidden());
         return Group(clip, nevigaAnimas[index], nevigaTexts[index]).Sized(TabWidth, Height).At(TabWidth * (index - HomePager.Main), 0)
             .OnTap(screen, h => h.nevigaClick(index), pressedLook: false);
     }
