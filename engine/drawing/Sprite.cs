@@ -43,6 +43,9 @@ public sealed class Sprite
 
     public bool IsSliced => Border != default;
 
+    /// <summary>Whether the pixels stay encoded until the picture is drawn.</summary>
+    internal bool IsEncoded => Pixels.IsLazyGenerated;
+
     /// <summary>Decodes a picture file; a damaged one gives none.</summary>
     public static Sprite? Decode(byte[] file, string name = "", float density = 1)
     {
@@ -71,6 +74,16 @@ public sealed class Sprite
     /// </summary>
     internal static Sprite? Open(byte[] file, string name, float density) =>
         SKImage.FromEncodedData(file) is { } encoded ? new Sprite(encoded, density, 0, default) { Name = name } : null;
+
+    /// <summary>
+    /// Decodes an encoded picture into the drawing library's cache, where its first draw finds it. Any thread may call it,
+    /// and a picture that is already there costs a lookup.
+    /// </summary>
+    internal void DecodeAhead()
+    {
+        using var pixel = new SKBitmap(1, 1);
+        Pixels.ReadPixels(pixel.PeekPixels(), 0, 0, SKImageCachingHint.Allow);
+    }
 
     /// <summary>Makes a picture by drawing it, in canvas units from its top left with y down.</summary>
     /// <param name="opaque">Promises that every pixel is covered, which makes a large picture cheaper to draw.</param>

@@ -12,6 +12,7 @@ public sealed class HomePager : Component
     public Node pages = null!;
 
     private int heart;
+    private int shownPage = -1;
 
     public ScrollRectBase View => pages.Parent!.Parent!.Require<ScrollRectBase>();
 
@@ -51,6 +52,7 @@ public sealed class HomePager : Component
 
     protected override void Update()
     {
+        DecodeNeighboursAhead();
         if (++heart < SetUpFrames)
         {
             return;
@@ -61,6 +63,28 @@ public sealed class HomePager : Component
         {
             var x = pages.X + pages.Children[i].X;
             G1_RoomDressUpManager.setActive(pages.Children[i], x >= -reach && x < reach);
+        }
+    }
+
+    /// <summary>
+    /// Has the pages on either side of the one turned to decoded while the player looks at it, so that turning to one of
+    /// them draws no picture for the first time. Some fill themselves in while home sets up, so they go again after it.
+    /// </summary>
+    private void DecodeNeighboursAhead()
+    {
+        var shown = View.currentPage;
+        if (shown == shownPage && heart != SetUpFrames)
+        {
+            return;
+        }
+
+        shownPage = shown;
+        foreach (var neighbour in (ReadOnlySpan<int>)[shown - 1, shown + 1])
+        {
+            if (neighbour >= 0 && neighbour < pages.Children.Count)
+            {
+                PictureWarmer.DecodeAhead(pages.Children[neighbour]);
+            }
         }
     }
 }

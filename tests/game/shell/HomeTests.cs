@@ -26,6 +26,25 @@ public class HomeTests
     }
 
     [Fact]
+    public void ThePageBesideTheOneTurnedToIsDecodedAheadOnceTheGameDraws()
+    {
+        static IEnumerable<Node> Awake(Node node) => node.Children.Where(child => child.Active).SelectMany(Awake).Prepend(node);
+        using var game = HomePlay.Ready(3);
+        game.TapCall("nevigaClick(1)", wait: 1.5f);
+        Assert.Equal(0, PictureWarmer.Decoded);
+
+        game.Picture().Dispose();
+        game.TapCall("nevigaClick(0)", wait: 0);
+        var roomPage = Awake(Home.pager.pages.Children[HomePager.Room]).Select(node => node.Get<Image>()?.Sprite);
+        var encoded = roomPage.OfType<Sprite>().Where(sprite => sprite.Pixels.IsLazyGenerated).Distinct().Count();
+
+        Assert.True(encoded > 10);
+
+        // The worker decodes in real time, which simulated frames outrun.
+        game.Until(() => PictureWarmer.Decoded == encoded, seconds: 600);
+    }
+
+    [Fact]
     public void OnAListADragEitherScrollsOrTurnsThePage()
     {
         using var game = HomePlay.Ready(3);
