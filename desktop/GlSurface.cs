@@ -9,6 +9,9 @@ internal sealed unsafe class GlSurface : IDisplaySurface
     private const int StencilBits = 8;
     private const long TextureBudget = 28 << 20;
 
+    /// <summary>Pictures decoded ahead wait here for their first draw, which uploads them.</summary>
+    private const long DecodedBudget = 16 << 20;
+
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* gl;
     private readonly GRContext skia;
@@ -21,6 +24,7 @@ internal sealed unsafe class GlSurface : IDisplaySurface
         this.gl = gl;
         this.skia = skia;
         skia.SetResourceCacheLimit(TextureBudget);
+        SKGraphics.SetResourceCacheTotalByteLimit(DecodedBudget);
     }
 
     /// <summary>Asks for the buffers that Skia needs. It must come before the window is made.</summary>
