@@ -54,7 +54,8 @@ public sealed class Painter : IDisposable
         else
         {
             var bleed = sprite.Bleed * area.Size / sprite.Size;
-            Draw(sprite.Pixels, new Rect(area.Min - bleed, area.Size + (2 * bleed)), tint);
+            var outer = new Rect(area.Min - bleed, area.Size + (2 * bleed));
+            Draw(sprite.HalvedFor(outer.Width * Transform.X.Length()) ?? sprite.Pixels, outer, tint);
         }
     }
 

@@ -8,7 +8,17 @@ public sealed class Sprite
     /// <summary>The side, in canvas units, of one cell of the coarse copy that hit tests read.</summary>
     private const float HitCell = 2;
 
+    /// <summary>A picture drawn at a sixteenth of its width or less takes the smallest copy all the same.</summary>
+    private const int MostHalvings = 4;
+
+    /// <summary>Larger pictures are left to the drawing's own mipmaps: they are rarely drawn small, and copies cost memory.</summary>
+    private const int MostHalvedWidth = 512;
+
+    private static readonly SKSamplingOptions Reducing = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+
     private readonly long bytes;
+    private readonly SKImage?[] halved = new SKImage?[MostHalvings];
+    private int halving;
     private SKBitmap? hitMask;
 
     private Sprite(SKImage pixels, float density, float bleed, Insets border)
@@ -45,6 +55,30 @@ public sealed class Sprite
 
     /// <summary>Whether the pixels stay encoded until the picture is drawn.</summary>
     internal bool IsEncoded => Pixels.IsLazyGenerated;
+
+    /// <summary>
+    /// A copy at a half, a quarter and so on of the pixels, for a picture drawn that small: smoothed once over all the
+    /// pixels it stands for, it spares each frame from reading them. The first ask has it made on a worker and gets none,
+    /// so that no frame waits for a decode. Any thread may ask.
+    /// </summary>
+    /// <param name="width">How many pixels wide the picture is drawn.</param>
+    internal SKImage? HalvedFor(float width)
+    {
+        var halvings = Math.Min(MostHalvings, (int)MathF.Log2(Pixels.Width / MathF.Max(width, 1)));
+        if (halvings < 1 || Pixels.Width > MostHalvedWidth)
+        {
+            return null;
+        }
+
+        var copy = Volatile.Read(ref halved[halvings - 1]);
+        var bit = 1 << halvings;
+        if (copy is null && (Interlocked.Or(ref halving, bit) & bit) == 0)
+        {
+            StartHalving(halvings);
+        }
+
+        return copy;
+    }
 
     /// <summary>Decodes a picture file; a damaged one gives none.</summary>
     public static Sprite? Decode(byte[] file, string name = "", float density = 1)
@@ -83,6 +117,18 @@ public sealed class Sprite
     {
         using var pixel = new SKBitmap(1, 1);
         Pixels.ReadPixels(pixel.PeekPixels(), 0, 0, SKImageCachingHint.Allow);
+    }
+
+    // Apart, so that the closure is made only when a copy is.
+    private void StartHalving(int halvings) => Task.Run(() => Volatile.Write(ref halved[halvings - 1], Halve(halvings)));
+
+    private SKImage Halve(int halvings)
+    {
+        var size = new SKImageInfo(Math.Max(1, Pixels.Width >> halvings), Math.Max(1, Pixels.Height >> halvings));
+        using var copy = new SKBitmap(size.WithColorType(SKImageInfo.PlatformColorType).WithAlphaType(SKAlphaType.Premul));
+        using var pixmap = copy.PeekPixels();
+        Pixels.ScalePixels(pixmap, Reducing, SKImageCachingHint.Disallow);
+        return SKImage.FromPixelCopy(pixmap);
     }
 
     /// <summary>Makes a picture by drawing it, in canvas units from its top left with y down.</summary>
