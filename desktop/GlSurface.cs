@@ -10,7 +10,7 @@ internal sealed unsafe class GlSurface : IDisplaySurface
     private const long TextureBudget = 28 << 20;
 
     /// <summary>Pictures decoded ahead wait here for their first draw, which uploads them.</summary>
-    private const long DecodedBudget = 16 << 20;
+    private const long DecodedBudget = 14 << 20;
 
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* gl;
