@@ -52,6 +52,34 @@ public class InputTests
     }
 
     [Fact]
+    public void NothingOutsideTheScreenTakesThePointerButADragCarriesOn()
+    {
+        var probe = new Probe();
+        using var game = TestGame.With(() =>
+        [
+            Group(
+                "bars",
+                Button("parked", Theme.Blue, probe, p => p.Note("parked")).Sized(200, 100).At(0, 740),
+                Button("edge", Theme.Blue, probe, p => p.Note("edge")).Sized(200, 100).At(0, 600)).Carrying(probe),
+            ScrollList("list", Group("content").Sized(400, 2000)).Sized(400, 600).AtBottom(0, 200),
+        ]);
+        var list = game["Canvas/list"].Require<ScrollView>();
+        string[] Clicks() => [.. probe.Calls.Where(call => call is "bars.parked" or "bars.edge")];
+
+        game.Tap(new Vector2(360, -100));
+        game.Drag(new Vector2(360, 30), new Vector2(360, -5), 0.1f);
+        Input.Wheel(new Vector2(360, -50), new Vector2(0, -3)); // below the screen, over the list's overhang
+        game.Step();
+        Assert.Empty(Clicks());
+        Assert.Equal(1, list.VerticalPosition, 0.0001f);
+
+        game.Drag(new Vector2(360, 1000), new Vector2(360, 1400), 0.2f);
+        Assert.True(list.VerticalPosition > 1);
+        game.Tap(new Vector2(360, 30));
+        Assert.Equal(["bars.edge"], Clicks());
+    }
+
+    [Fact]
     public void ControlsTakeTapsAndChineseText()
     {
         using var game = TestGame.With(() => [Switch("switch").At(0, 200), SlideBar("bar", 200), TextField("name", 300).At(0, -200)]);

@@ -2,9 +2,16 @@ namespace Pavro.Engine;
 
 internal static class HitTest
 {
+    /// <summary>The nodes that stop the pointer at a point, topmost first. Off the screen there are none: the window's bars
+    /// beside it show nothing, and hidden buttons are parked out there.</summary>
     public static List<Node> At(Vector2 screen)
     {
         List<Node> hits = [];
+        if (!OnScreen(screen))
+        {
+            return hits;
+        }
+
         foreach (var canvas in Runtime.State<Stage>().Canvases())
         {
             Collect(canvas.Node, canvas.View.ScreenToWorld(screen), hits);
@@ -13,6 +20,8 @@ internal static class HitTest
         hits.Reverse();
         return hits;
     }
+
+    private static bool OnScreen(Vector2 point) => point.X >= 0 && point.Y >= 0 && point.X < Screen.Size.X && point.Y < Screen.Size.Y;
 
     private static void Collect(Node node, Vector2 inParent, List<Node> hits)
     {

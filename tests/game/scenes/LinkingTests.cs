@@ -9,6 +9,11 @@ public sealed class LinkingTests
     {
         using var game = AtLevel(1);
         Assert.True(game.Shows("Canvas/figer"));
+        var (pause, skip) = (game.CentreOf(game["Canvas/top/pause"]), game.CentreOf(game["Canvas/bottom/wrap/next"]));
+        Assert.True(pause.Y < 0 && skip.Y > Screen.Height);
+        game.Tap(pause);
+        game.Tap(skip);
+        Assert.False(game.Shows("Canvas/setting") || game.Shows("Canvas/jumpDia"));
         game.TapCells("12");
         Assert.Null(game.Board.Taps.lastclick);
 
