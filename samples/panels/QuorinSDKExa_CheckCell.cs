@@ -15,7 +15,7 @@ public sealed class QuorinSDKExa_CheckCell : Component
     public void Init(int day, QuorinSDK_CHECK_IN_STATE state)
     {
         this.day = day;
-        lab_day.Text = $"第{day}天";
+        lab_day.Text = Pick($"Day {day}", $"第{day}天");
         curDay.Active = state == QuorinSDK_CHECK_IN_STATE.CHECKING;
         hasCheck.Active = state == QuorinSDK_CHECK_IN_STATE.CHECKED;
     }

@@ -27,7 +27,7 @@ public sealed class QuorinSDKExa_CheckPanel : QuorinSDK_BasePanel
     {
         if (day != QuorinSDK_CheckData.GetTodayNum() || !QuorinSDK_CheckData.Checkin())
         {
-            QuorinSDK_CommonSimpleTool.ShowToast("未能签到");
+            QuorinSDK_CommonSimpleTool.ShowToast(Pick("Couldn't check in", "未能签到"));
         }
     }
 

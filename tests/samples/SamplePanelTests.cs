@@ -36,10 +36,12 @@ public sealed class SamplePanelTests
         Assert.Equal(Vector2.Zero, game.Named("window").Position);
     }
 
-    [Fact]
-    public void OnlyTodaysCellChecksInAndOnlyOnce()
+    [Theory]
+    [InlineData("English", "Day 1", "Couldn't check in")]
+    [InlineData("ChineseSimplified", "第1天", "未能签到")]
+    public void OnlyTodaysCellChecksInAndOnlyOnce(string language, string firstDay, string refusal)
     {
-        using var first = Open();
+        using var first = Open(new Settings { Language = language });
         first.TapNamed("signe", "day1", "close");
         Assert.False(first.Shows("Canvas/checkinPanel"));
         first.Clock.Advance(Day);
@@ -47,10 +49,10 @@ public sealed class SamplePanelTests
         using var game = first.Restart();
         game.Step(2);
         game.TapNamed("signe");
-        Assert.Equal("x?.....", Marks());
+        Assert.Equal(("x?.....", firstDay), (Marks(), game.Named("day1")["day"].Require<Label>().Text));
         foreach (var (cell, marks, toast) in new[]
         {
-            ("day1", "x?.....", "未能签到"), ("day7", "x?.....", "未能签到"), ("day2", "xx.....", null), ("day2", "xx.....", "未能签到"),
+            ("day1", "x?.....", refusal), ("day7", "x?.....", refusal), ("day2", "xx.....", null), ("day2", "xx.....", refusal),
         })
         {
             game.TapNamed(cell);

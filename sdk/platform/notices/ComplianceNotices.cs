@@ -9,6 +9,8 @@ internal sealed class ComplianceNotices(QuorinSDKManager facade)
 
     private const float AgeBadgeScale = 1.5f;
 
+    private static readonly Lettering AgeCaption = Theme.Heading.Sized(11).Colored(Theme.Navy);
+
     private Node? isbnObj;
 
     public static int BadgeAge()
@@ -26,11 +28,14 @@ internal sealed class ComplianceNotices(QuorinSDKManager facade)
     {
         if (holder.IsAlive() && BadgeAge() is > 0 and var age)
         {
-            NoticeBadge.Put(holder, "quorin_shiling", $"image/ageAppropriate/age{age}", AgeBadgeScale, () =>
+            var badge = NoticeBadge.Put(holder, "quorin_shiling", $"image/ageAppropriate/age{age}", AgeBadgeScale, () =>
             {
                 Log.Info("显示适龄弹窗");
                 Open("prefab/other/ageAppropriate", parent);
             });
+
+            // The picture leaves a band under the age for this caption, in the device's language.
+            badge?.With(Label("caption", AgeCaption, AgeRating.Title).Sized(52, 14).AtBottom(0, 17));
         }
     }
 

@@ -50,6 +50,7 @@ public class NoticeTests
         Facade.showAge(game["Canvas"]);
         var picture = game["Canvas/quorin_shiling"].Require<Image>();
         Assert.Equal((badge, new Vector2(60, 74)), (picture.Sprite?.Name, picture.Node.Size));
+        Assert.Equal(title, game.TextOf("Canvas/quorin_shiling/caption"));
 
         game.TapNamed("quorin_shiling");
         game.Wait(0.2f);

@@ -5,12 +5,9 @@ namespace Pavro.Content;
 /// <summary>The badges that open the SDK's age and privacy notices.</summary>
 public static class NoticeBadges
 {
-    private const int Navy = 0x2b3a7a;
-
     public static void Build(ContentBuild build)
     {
         using var latin = SKTypeface.FromFile(build.Source(InterfaceAssets.LatinFont));
-        using var chinese = SKTypeface.FromFile(build.Source(InterfaceAssets.ChineseFont));
         foreach (var (age, color) in new[] { (8, 0x4cc24a), (12, 0x3d9bf0), (16, 0xff9f2e) })
         {
             build.SavePicture($"QuorinSDK/image/ageAppropriate/age{age}", 60, 74, painter =>
@@ -19,7 +16,6 @@ public static class NoticeBadges
                 painter.Fill(Shapes.Box(6, 5, 48, 43, 9), Brush.Lit(color));
                 Write(painter, $"{age}+", latin, 25, 36.5f, Colors.Rgb(color).Darker(0.35f));
                 Write(painter, $"{age}+", latin, 25, 35, SKColors.White);
-                Write(painter, "适龄提示", chinese, 11, 61, Colors.Rgb(Navy));
             });
         }
 
