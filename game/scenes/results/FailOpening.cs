@@ -7,26 +7,45 @@ public static class FailOpening
     private const float PauseSeconds = 0.3f;
     private const float FadeSeconds = 0.8f;
     private const float ButtonWidth = 460;
+    private const float ButtonHeight = 112;
+    private const float ButtonSpacing = 14;
+    private const float ButtonsHeight = (3 * ButtonHeight) + (2 * ButtonSpacing);
+    private const float SheetHeight = 880;
 
-    public static IHasNode[] Build(ResultPage page) =>
-    [
-        page.mask = Layer("mask", Dimmer("dark", 0.82f), Panel(620, 880, "sheet").At(0, -20)),
-        Group("panel",
-            Reason("failTime", "result_fail_time", Icons.Clock, Theme.Orange),
-            Reason("failBomb", "result_fail_bomb", Icons.Bomb, Theme.Red),
-            page.title = Layer("title", Ribbon(Text("Text", "result_fail", Theme.Title), Theme.Purple)),
-            page.btns = Column("btns", 14,
-                Button("revive", Theme.Green, page, p => p.btnCall("revive")).Sized(ButtonWidth, 112).With(
-                    Text("Text", "result_revive", Theme.ButtonText).Stretched(30, 4, 180, Plates.Lip + 4),
-                    Counter("price", Icons.Coin, Label("Text", Theme.Light.Sized(34), ResultPage.RevivePrice.ToString()), 140)
-                        .At(135, 5)),
-                TextButton("restart", "btn_restart", Theme.Orange, page, p => p.btnCall("restart"), Icons.Emoji("🔄"))
-                    .Sized(ButtonWidth, 112),
-                WinButtons.Home(page).Sized(ButtonWidth, 112)).At(0, -200)).Sized(620, 880).At(0, -20),
+    public static IHasNode[] Build(ResultPage page)
+    {
+        // Hung from its top, so that the ways on close up under the reason when the revive row goes.
+        page.btns = Column("btns", ButtonSpacing,
+            Button("revive", Theme.Green, page, p => p.btnCall("revive")).Sized(ButtonWidth, ButtonHeight).With(
+                Text("Text", "result_revive", Theme.ButtonText).Stretched(30, 4, 180, Plates.Lip + 4),
+                Counter("price", Icons.Coin, Label("Text", Theme.Light.Sized(34), ResultPage.RevivePrice.ToString()), 140)
+                    .At(135, 5)),
+            TextButton("restart", "btn_restart", Theme.Orange, page, p => p.btnCall("restart"), Icons.Emoji("🔄"))
+                .Sized(ButtonWidth, ButtonHeight),
+            WinButtons.Home(page).Sized(ButtonWidth, ButtonHeight)).Sized(ButtonWidth, ButtonsHeight).At(0, -200);
+        page.btns.Require<LineLayout>().Align = new Vector2(0.5f, 1);
+        return
+        [
+            page.mask = Layer("mask", Dimmer("dark", 0.82f), Panel(620, SheetHeight, "sheet").At(0, -20)),
+            Group("panel",
+                Reason("failTime", "result_fail_time", Icons.Clock, Theme.Orange),
+                Reason("failBomb", "result_fail_bomb", Icons.Bomb, Theme.Red),
+                page.title = Layer("title", Ribbon(Text("Text", "result_fail", Theme.Title), Theme.Purple)),
+                page.btns).Sized(620, SheetHeight).At(0, -20),
 
-        // Opaque, as it lies over the board's top bar.
-        CoinCounter("coinShowItem", plus: false).Node.Require<Image>().Tinted(Theme.Navy).Anchored(0, 1).At(130, -60),
-    ];
+            // Opaque, as it lies over the board's top bar.
+            CoinCounter("coinShowItem", plus: false).Node.Require<Image>().Tinted(Theme.Navy).Anchored(0, 1).At(130, -60),
+        ];
+    }
+
+    /// <summary>Takes the revive row away, with its room on the sheet, for a board that cannot be revived.</summary>
+    public static void WithoutRevive(Node page)
+    {
+        page["panel/btns/revive"].Active = false;
+        var (sheet, cut) = (page["mask/sheet"], ButtonHeight + ButtonSpacing);
+        sheet.Size -= new Vector2(0, cut);
+        sheet.AnchoredPosition += new Vector2(0, cut / 2);
+    }
 
     public static void Play(Node page)
     {

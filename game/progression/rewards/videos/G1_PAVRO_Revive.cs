@@ -62,7 +62,7 @@ public sealed class G1_PAVRO_Revive : Component
         {
             // The board is gone, so it can be dealt again but not revived.
             page.restartGameFun = () => board?.restartGame();
-            page.Node["panel/btns/revive"].Active = false;
+            FailOpening.WithoutRevive(page.Node);
         });
         closePage();
     }

@@ -53,6 +53,10 @@ public sealed class VideoRewardTests
         Assert.Contains("gameEvent(video_resu_start)", game.HostCalls());
         Assert.Equal("restart back", game.ButtonsOf("Canvas/failPage/panel/btns"));
         Assert.True(game.Shows("Canvas/failPage/panel/failBomb"));
+        game.Wait(1.5f);
+        var band = Canvas.ScreenRectOf(game["Canvas/failPage/panel/failBomb/Text"]).Min.Y
+            - Canvas.ScreenRectOf(game["Canvas/failPage/panel/btns/restart"]).Max.Y;
+        Assert.InRange(band, 0, 80);
 
         game.TapAndWait("Canvas/failPage/panel/btns/restart");
         Assert.Equal("won", game.Solve());
