@@ -55,7 +55,8 @@ public class QuorinSDK_ShowToastBase : Component
     [Template($"{QuorinSDK_GlobalValue.DefaultGameName}/prefab/other/toastNode")]
     private static Node Build()
     {
-        var toast = new QuorinSDK_ShowToastBase { speed = 4, stayTime = 1.5f };
+        // At the middle of the screen, clear of the titles and close buttons along the tops of dialogs.
+        var toast = new QuorinSDK_ShowToastBase { speed = 4, stayTime = 1.5f, posYPct = 0 };
         return Plate("toastNode", Plates.Lit(Theme.Navy.Lighter(0.12f), Theme.Navy.Darker(0.2f), 36), 600).Node
             .Carrying(toast)
             .Carrying(new LineLayout { Vertical = true, Padding = new Insets(30, 24, 30, 24) })

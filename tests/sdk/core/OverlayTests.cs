@@ -46,6 +46,7 @@ public class OverlayTests
         using var game = Start();
         ShowToast("");
         var toast = game[Toast].Require<QuorinSDK_ShowToastBase>();
+        toast.posYPct = 0.3f;
         var types = Enum.GetValues<QuorinSDK_ToasShowType>();
         foreach (var pair in types.SelectMany(_ => types, (show, hide) => (show, hide)))
         {
