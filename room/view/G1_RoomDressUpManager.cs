@@ -227,16 +227,13 @@ public sealed class G1_RoomDressUpManager : Component
         return panel.MoveAnchoredYTo(y, PanelSlideSeconds).Ease(Ease.OutSine);
     }
 
-    private void initSize()
-    {
-        if (Screen.Height / Screen.Width >= 2)
-        {
-            var ratio = Screen.Size / DesignScreen;
-            nodeScale = ratio.Y / ratio.X;
-        }
+    private void initSize() => colorPanlPosY = PanelRestY;
 
-        colorPanlPosY = PanelRestY;
-    }
+    /// <summary>
+    /// A room is drawn with its backdrop running on above and below the screen that it is laid out for, so a taller screen
+    /// shows more wall and floor. Only a screen taller than all of it enlarges the room, which then loses its sides.
+    /// </summary>
+    private static float FitScale(Node room) => MathF.Max(1, DesignScreen.X * Screen.Height / Screen.Width / room.Size.Y);
 
     private void RemoveRoom(bool anima)
     {
@@ -282,6 +279,7 @@ public sealed class G1_RoomDressUpManager : Component
             return null;
         }
 
+        nodeScale = FitScale(template);
         roomWrap = template.Copy(Node).At(0, 0).Scaled(nodeScale);
         roomWrap.Name = "roomSceneWrap";
         (imageWrap, dotWrap) = (roomWrap["images"], roomWrap["dots"]);
@@ -292,8 +290,9 @@ public sealed class G1_RoomDressUpManager : Component
 
     private void addCoverLayer()
     {
-        // Scaled with the room, or a tall screen would leave its top and foot open to taps.
-        coverNode = Plate("coverMask", Sprite.Solid, DesignScreen.Y, DesignScreen.Y).Tinted(Color.Clear).Scaled(nodeScale)
+        // As high as the room and scaled with it, or a tall screen would leave its top and foot open to taps.
+        var height = roomWrap!.Size.Y;
+        coverNode = Plate("coverMask", Sprite.Solid, height, height).Tinted(Color.Clear).Scaled(nodeScale)
             .OnTap(this, view => view.coverClickBtn(), pressedLook: false).Node;
         coverNode.SetParent(Node);
         setActive(coverNode, false);

@@ -90,11 +90,13 @@ public class DecoratingTests
     [Theory]
     [InlineData(1280)]
     [InlineData(1600)]
+    [InlineData(2000)]
     public void HastyCardTapsAreIgnoredAndATapBesideThePanelCancels(int screenHeight)
     {
         using var game = Start(new Settings { Screen = [720, screenHeight] });
-        Assert.Equal(screenHeight / 1280f, game[Wrap].Scale.Y, 0.001f);
         game.Press($"{Wrap}/dots/dot_4");
+        var cover = Canvas.ScreenRectOf(game["Canvas/room/coverMask"]);
+        Assert.True(cover.Min.Y <= 0 && cover.Max.Y >= Screen.Height);
         game.Tap($"{ColorPanel}/cards/card1");
         game.Press($"{ColorPanel}/cards/card2");
         Assert.Equal(1, game.ColorOf(4));

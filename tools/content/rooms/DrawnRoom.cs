@@ -44,7 +44,9 @@ public sealed class DrawnRoom : IDisposable
         var bundle = new BundleWriter();
         parts.ForEach(part => bundle.AddPicture(part.Name, part.Picture, part.Layer.Density));
         using var hotspot = Painter.Picture(emoji, HotspotSize, HotspotSize, DetailDensity, DrawHotspot);
-        var root = Holder(Design.Name, [Holder("images", parts.Select(PartNode)), Holder("dots", Groups.Select(HotspotNode))]);
+        // The room's height tells the view how much of it a tall screen can take.
+        var root = Holder(
+            Design.Name, [Holder("images", parts.Select(PartNode)), Holder("dots", Groups.Select(HotspotNode))], Sketch.Area.Height);
         return bundle.AddPicture(HotspotPicture, hotspot, DetailDensity).AddTemplate(Design.Name, root);
     }
 
@@ -64,8 +66,8 @@ public sealed class DrawnRoom : IDisposable
 
     public void Dispose() => parts.ForEach(part => part.Picture.Dispose());
 
-    private static NodeData Holder(string name, IEnumerable<NodeData> children) =>
-        new(name) { Width = TemplateSize, Height = TemplateSize, Children = [.. children] };
+    private static NodeData Holder(string name, IEnumerable<NodeData> children, float height = TemplateSize) =>
+        new(name) { Width = TemplateSize, Height = height, Children = [.. children] };
 
     private static void DrawHotspot(Painter painter)
     {

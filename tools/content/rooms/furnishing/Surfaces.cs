@@ -8,7 +8,7 @@ namespace Pavro.Content;
 public static class Surfaces
 {
     public static void Wall(this Sketch room, float bottom, Finish finish, Texture? texture = null) =>
-        room.Backdrop(Band(0, bottom + 4), finish.Lit, finish, texture + Curved);
+        room.Backdrop(Band(Sketch.Area.Top, bottom + 4), finish.Lit, finish, texture + Curved);
 
     public static void Floor(this Sketch room, float top, Finish finish, Texture texture, int skirting = Finish.Linen)
     {

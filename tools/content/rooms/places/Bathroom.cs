@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Pavro.Content.Outlines;
 using static Pavro.Content.Textures;
 
@@ -61,7 +62,7 @@ public static class Bathroom
             }
         }
 
-        room.Rod(Shapes.Svg("M-380 262 H-170 q30 0 30 -30 V0"), Finish.Brass, 9);
+        room.Rod(Shapes.Svg(string.Create(CultureInfo.InvariantCulture, $"M-380 262 H-170 q30 0 30 -30 V{Sketch.Area.Top}")), Finish.Brass, 9);
         room.Drape(-384, 268, 210, 610, curtain);
     }
 

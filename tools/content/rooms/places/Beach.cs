@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Pavro.Content.Outlines;
 using static Pavro.Content.Textures;
 
@@ -21,13 +22,13 @@ public static class Beach
         var towel = room.Group("towel", Role.Deep, -60, 1065);
         var buoy = room.Group("buoy", Role.Main, 150, 930);
 
-        room.Backdrop(Band(0, 504), 0x4fb0fb, 0xdaf4ff);
+        room.Backdrop(Band(Sketch.Area.Top, 504), 0x4fb0fb, 0xdaf4ff);
         room.Emoji("☀️", -255, 300, 130);
         room.Cloud(20, 270, 0.8f);
         room.Cloud(-320, 420, 0.6f);
         var ripple = Shapes.Svg("M-22 0 q11 -9 22 0 t22 0 q-11 13 -22 4 t-22 -4Z");
         room.Backdrop(Band(500, 800), 0x2ea3e0, 0x86ecdf, Scatter(110, ripple));
-        var shore = Shapes.Svg("M-390 760 q90 -40 190 -10 t200 -20 t200 -20 t190 -10 V1280 H-390Z");
+        var shore = Shapes.Svg(string.Create(CultureInfo.InvariantCulture, $"M-390 760 q90 -40 190 -10 t200 -20 t200 -20 t190 -10 V{Sketch.Area.Bottom} H-390Z"));
         room.Backdrop(shore.Placed(0, -16), 0xffffff, 0xffffff);
         room.Backdrop(shore, 0xffe9b8, 0xf5cd88, Dots(46, 2));
         Boat(room, boat);

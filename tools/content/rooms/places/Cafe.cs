@@ -33,7 +33,7 @@ public static class Cafe
         room.Shelf(262, 420, 190, shelves, "🫖", "☕", "🫙");
         room.Shelf(262, 505, 190, shelves, "🥐", "🥖", "🥯");
         room.Pendant(-110, 365, lamps, 96);
-        room.Backdrop(Band(0, 200), awning.Dim(0.1f), awning, Boards(58));
+        room.Backdrop(Band(Sketch.Area.Top, 200), awning.Dim(0.1f), awning, Boards(58));
         room.Valance(0, 190, 780, 120, awning, Finish.Linen);
         room.Solid(Band(180, 198), awning.As(Role.Deep));
 

@@ -22,14 +22,14 @@ public static class Garden
         var barrow = room.Group("barrow", Role.Deep, -190, 1000);
         var pots = room.Group("pots", Role.Accent, -255, 845);
 
-        room.Backdrop(Band(0, 720), 0x5fb4fa, 0xdff4ff);
+        room.Backdrop(Band(Sketch.Area.Top, 720), 0x5fb4fa, 0xdff4ff);
         room.Emoji("☀️", 20, 300, 120);
         room.Cloud(-220, 280);
         room.Cloud(110, 350, 0.7f);
         room.Backdrop(Shapes.Svg("M-390 620 Q-150 530 80 620 T390 570 V760 H-390Z"), 0xa5e08f, 0x7fcf7a);
         room.Emoji("🌳", 300, 510, 340);
         var tuft = Shapes.Svg("M-9 0 l-4 -13 l9 8 l4 -14 l4 14 l9 -8 l-4 13Z");
-        room.Backdrop(Band(720, 1280), 0x7fd06c, 0x4db35c, Scatter(96, tuft));
+        room.Backdrop(Band(720, Sketch.Area.Bottom), 0x7fd06c, 0x4db35c, Scatter(96, tuft));
         Fence(room, fence);
         RoseArch(room, arch);
         Shed(room, shed, roof, door);

@@ -29,7 +29,7 @@ public static class Kitchen
         room.Window(-65, 265, 200, 200, Finish.Linen, view + Hills(0x6cc96f, 0x93dc88));
         room.Valance(-65, 250, 226, 66, blind, Finish.Linen);
         room.Cupboard(322, 440, 160, 180, 2, cupboards, knobs: 30);
-        room.Block(140, -10, 76, 350, hood, 0);
+        room.Block(140, Sketch.Area.Top, 76, 340 - Sketch.Area.Top, hood, 0);
         room.Solid(Taper(140, 330, 84, 184, 90), hood, Curved);
         room.Block(140, 412, 194, 22, Finish.Steel);
         room.Shelf(305, 540, 130, Finish.Oak, "🍯", "🧂");

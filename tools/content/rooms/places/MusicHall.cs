@@ -34,7 +34,7 @@ public static class MusicHall
             room.Drape(side * 385, 200, side * -215, 640, curtains);
         }
 
-        room.Backdrop(Band(0, 200), pelmet.Dim(), pelmet, Folds(30));
+        room.Backdrop(Band(Sketch.Area.Top, 200), pelmet.Dim(), pelmet, Folds(30));
         room.Valance(0, 186, 780, 112, pelmet, pelmet.As(Role.Deep));
         room.Solid(Band(176, 194), Finish.Brass);
         room.FairyLights(-200, 200, 300, 24);
@@ -47,7 +47,7 @@ public static class MusicHall
         room.Rod(Shapes.Svg("M-40 990 L-10 962 L20 990 M-10 962 V810"), Finish.Charcoal, 7);
         room.Emoji("🎤", -12, 795, 62);
         Speaker(room, speakers);
-        room.Dado(1062, 1280, apron, Boards(60));
+        room.Dado(1062, Sketch.Area.Bottom, apron, Boards(60));
         room.FairyLights(-380, 380, 1074, 0);
         room.Prop("💐", -75, 1050, 62);
     }

@@ -24,7 +24,7 @@ public static class Playroom
 
         room.Wall(800, wall, Scatter(92, Shapes.Heart(0, 0, 11)));
         room.Floor(800, floor, Planks);
-        room.Backdrop(Shapes.Polygon(-390, 0, 390, 0, 390, 560, 0, 190, -390, 560), roof.Dim(), roof.Lit, Boards(52));
+        room.Backdrop(Shapes.Polygon(-390, Sketch.Area.Top, 390, Sketch.Area.Top, 390, 560, 0, 190, -390, 560), roof.Dim(), roof.Lit, Boards(52));
         room.Solid(Shapes.Polygon(-400, 550, 0, 170, 400, 550, 400, 592, 0, 212, -400, 592), Finish.Oak);
         room.Porthole(0, 375, 98, window, View(0x7cc6fb, 0xe0f4ff, ("🛩️", 0.44f, 0.42f, 0.5f), ("☁️", 0.66f, 0.74f, 0.5f)));
         room.Bunting(-285, 285, 470, 48, bunting, bunting.As(Role.Accent), bunting.As(Role.Deep));

@@ -6,6 +6,8 @@ namespace Pavro.Content;
 /// <summary>A log cabin with a fire lit and snow outside.</summary>
 public static class WinterCabin
 {
+    private const float HearthY = 835;
+
     public static RoomDesign Design { get; } =
         new("roomScene12", [Scheme.Berry, Scheme.Harbour, Scheme.Meadow, Scheme.Sunset], Furnish, Release.ServerOnly);
 
@@ -48,10 +50,11 @@ public static class WinterCabin
         room.Prop("🧶", -150, 1085, 48);
     }
 
-    private static void Fireplace(Sketch room, Finish stone, Finish mantel) => room.At(115, 835, () =>
+    private static void Fireplace(Sketch room, Finish stone, Finish mantel) => room.At(115, HearthY, () =>
     {
-        var masonry = Tiles(66, 42, stagger: true, corner: 14);
-        room.Solid(Slab(0, -850, 240, 570, 0), stone, masonry);
+        // The stack runs on up out of sight.
+        var (masonry, stackTop) = (Tiles(66, 42, stagger: true, corner: 14), Sketch.Area.Top - HearthY);
+        room.Solid(Slab(0, stackTop, 240, -280 - stackTop, 0), stone, masonry);
         room.Solid(Slab(0, -290, 310, 280), stone, masonry);
         room.Hollow(Arch(0, -200, 190, 186), 0x3a2830, View(0x2e2230, 0x8a3f28));
         room.Emoji("🪵", -24, -42, 70);

@@ -8,7 +8,12 @@ namespace Pavro.Content;
 /// </summary>
 public sealed class Sketch
 {
-    public static readonly SKRect Area = new(-380, 0, 380, 1280);
+    /// <summary>What is drawn: the screen's 720 x 1280 with a margin, and the backdrop running on above and below it, which
+    /// a screen taller than that shows.</summary>
+    public static readonly SKRect Area = new(-380, -Bleed, 380, 1280 + Bleed);
+
+    /// <summary>How far the backdrop runs on past the top and the foot of the screen.</summary>
+    private const float Bleed = 200;
 
     private const float BackdropDensity = 1;
     private const float FurnitureDensity = 1.5f;
