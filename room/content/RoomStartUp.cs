@@ -37,7 +37,9 @@ internal static class RoomStartUp
 
     private static void LoadList(Action done) => Cache.Load(Table("roomList", ParseList, "---------------2"), rooms =>
     {
+        // In the order of play from the start, so that the room read ahead is the one that the view shows.
         roomList = rooms ?? [];
+        G1_RoomDressUpDecData.SortByPlay(roomList);
         Log.Info("/roomList.txt---加载成功");
         done();
     });

@@ -36,8 +36,16 @@ public static class G1_RoomDressUpDecData
     public static List<SceneConfigItem> AdoptRoomList()
     {
         var rooms = G1_RoomDressUpLoadMgr.roomList;
-        rooms.Sort((first, second) => first.zIndex.CompareTo(second.zIndex));
+        SortByPlay(rooms);
         return Own.Rooms = rooms;
+    }
+
+    /// <summary>Sorts rooms in place by their places in the sequence. Rooms of one place keep their order.</summary>
+    public static void SortByPlay(List<SceneConfigItem> rooms)
+    {
+        var sorted = rooms.OrderBy(room => room.zIndex).ToList();
+        rooms.Clear();
+        rooms.AddRange(sorted);
     }
 
     public static SceneConfigItem? getSceneDetail(string name) => sceneListArr?.Find(room => room.name == name);

@@ -63,6 +63,20 @@ public class RoomLoaderTests
     }
 
     [Fact]
+    public void ARoomListOutOfOrderPreloadsTheRoomThatIsShownAtEveryStart()
+    {
+        var shipped = File.ReadAllText(AppContext.BaseDirectory + "server" + RoomHost.HotAssets + "/roomList.txt");
+        var rooms = JsonText.Read<List<G1_RoomDressUpDecData.sceneConfigItem>>(shipped)!;
+        (rooms[0], rooms[1]) = (rooms[1], rooms[0]);
+        using var server = ShippedServer().On("roomList.txt", JsonText.Write(rooms));
+
+        using var first = Start(At(server.Url));
+        AssertPlayable(first, FirstRoom);
+        using var second = first.Restart().Opened();
+        AssertPlayable(second, FirstRoom);
+    }
+
+    [Fact]
     public void AChangedVersionDropsJustThatFolderAndAHostileNameDropsNothing()
     {
         using var server = ShippedServer().On(Versions, VersionFile(1, "\"roomScene4\":1"));
