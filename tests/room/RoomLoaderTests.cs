@@ -50,6 +50,20 @@ public class RoomLoaderTests
         Assert.Equal(whole, File.ReadAllBytes(file));
     }
 
+    [Theory]
+    [InlineData("""[{"name":1}]""")]
+    [InlineData("""[{"name":"roomScene2","zIndex":1}]""")]
+    public void ACachedRoomListThatNamesNoPlayableRoomIsReplacedLikeADamagedOne(string list)
+    {
+        using var first = Start();
+        var file = first.Cached("roomConfig/roomList.txt");
+        var whole = File.ReadAllText(file);
+
+        using var second = first.Restart(() => File.WriteAllText(file, list), At(LoopbackServer.RefusingUrl)).Opened();
+        AssertPlayable(second, FirstRoom);
+        Assert.Equal(whole, File.ReadAllText(file));
+    }
+
     [Fact]
     public void ADamagedRoomThatCannotBeFetchedAgainGivesWayToAnother()
     {
