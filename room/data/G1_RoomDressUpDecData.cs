@@ -99,9 +99,15 @@ public static class G1_RoomDressUpDecData
             return;
         }
 
-        // Asked before the read, which stores the default.
-        var existed = Prefs.Has(UseCountsKey);
-        var counts = UseCounts() ?? FirstRooms.ToDictionary(room => room, _ => SeasonedCount);
+        // A damaged count is as good as none, as on a fresh install: it cannot tell which rooms are new.
+        var stored = UseCounts();
+        if (stored is null && Prefs.GetString(UseCountsKey) is [_, ..] damaged)
+        {
+            Log.Warning($"The count of launches is damaged:{damaged}");
+        }
+
+        var existed = stored is not null;
+        var counts = stored ?? FirstRooms.ToDictionary(room => room, _ => SeasonedCount);
         var before = counts.Count;
         sceneListArr?.ForEach(room => counts[room.name] = counts.GetValueOrDefault(room.name) + 1);
         RoomStore.SetJson(UseCountsKey, counts);
