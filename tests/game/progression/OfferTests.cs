@@ -37,6 +37,32 @@ public class OfferTests
         Assert.Equal(220, Coins);
     }
 
+    [Theory]
+    [InlineData(0, 6)]
+    [InlineData(-5, 11)]
+    [InlineData(8, 22)]
+    public void TheStoreCountsDownToTheDevicesMidnightWhenTheDailySlotsRenew(int zoneHours, int hoursLeft)
+    {
+        using var game = HomePlay.Ready(3);
+        game.Clock.Zone = TimeZoneInfo.CreateCustomTimeZone("device", TimeSpan.FromHours(zoneHours), "device", "device");
+        var sixPm = DateTimeOffset.FromUnixTimeSeconds(TestGame.Noon + (14 * Seconds.Hour));
+        game.Clock.Advance((sixPm - game.Clock.GetUtcNow()).TotalSeconds);
+        var renewal = sixPm.AddHours(hoursLeft);
+
+        game.TapCall("addClickCall()");
+        var left = TimeSpan.Parse(game.TextOf($"{StoreList}/free/time").Replace("Renews in ", "")).TotalSeconds;
+        Assert.InRange(left - (renewal - game.Clock.GetUtcNow()).TotalSeconds, 0, 1);
+        game.Tap($"{StoreList}/free/slot3/btnFree");
+        game.Collect();
+
+        game.Clock.Advance((renewal - game.Clock.GetUtcNow()).TotalSeconds - 2);
+        game.Wait(1);
+        Assert.True(game.Shows($"{StoreList}/free/slot3/btnFinish"));
+        game.Clock.Advance(2);
+        game.Wait(1);
+        Assert.True(game.Shows($"{StoreList}/free/slot3/btnFree"));
+    }
+
     [Fact]
     public void AFailedVideoChangesNothing()
     {
