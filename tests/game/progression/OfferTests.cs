@@ -137,6 +137,24 @@ public class OfferTests
         Assert.False(game.Shows($"{HomePlay.Pages}/main/offers/left/bank"));
     }
 
+    [Theory]
+    [InlineData("bankDia", 5, 8020)]
+    [InlineData("advanceGift", 24, 650)]
+    public void ADoubleTapOnATakeButtonTakesOnceAndLeavesTheRewardPanelUntouched(string dialog, int level, int coins)
+    {
+        using var game = HomePlay.Ready(level, () => new BankRecord(int.MaxValue, 0, 8000, 8000).Save());
+        showUiPrefab(dialog);
+        game.Wait(1.5f);
+        var take = game.CentreOf(game[$"Canvas/{dialog}/panel/btnBuy"]);
+        game.Tap(take);
+        game.Step(4);
+        game.Tap(take);
+
+        game.Collect();
+        Assert.Equal(coins, Coins);
+        Assert.DoesNotContain(game.Logged, line => line.Contains("callPay"));
+    }
+
     [Fact]
     public void TheLadderRunsOnPastItsOpeningSteps()
     {
