@@ -94,6 +94,21 @@ public static class ZT_Tool
 
     public static string getTodayDate() => Time.Now.ToString("yyyy-MM-dd");
 
+    /// <summary>The Unix second at which <see cref="getTodayDate"/> next changes: the device's next midnight.</summary>
+    public static int getTomorrowStart()
+    {
+        var zone = Device.Current.Clock.LocalTimeZone;
+        var midnight = Time.Now.Date.AddDays(1);
+
+        // Where the clocks skip midnight, the day begins when they land.
+        while (zone.IsInvalidTime(midnight))
+        {
+            midnight = midnight.AddMinutes(1);
+        }
+
+        return (int)new DateTimeOffset(midnight, zone.GetUtcOffset(midnight)).ToUnixTimeSeconds();
+    }
+
     /// <summary>"09s", "01:15" or "1:02:05".</summary>
     public static string formatSecond(int seconds) => seconds switch
     {

@@ -17,7 +17,7 @@ public static class G1_RoomDressUpLoadMgr
         "roomScene6", "roomScene7", "roomScene8", "roomScene10", "roomScene11",
     ];
 
-    /// <summary>In file order, until the first room or the list page is built and sorts it.</summary>
+    /// <summary>In the order of play, as the start-up sorts it.</summary>
     public static ref List<SceneConfigItem> roomList => ref Own.Rooms;
 
     public static ref PriceTable roomConfig => ref Own.Prices;

@@ -37,7 +37,9 @@ internal static class RoomStartUp
 
     private static void LoadList(Action done) => Cache.Load(Table("roomList", ParseList, "---------------2"), rooms =>
     {
+        // In the order of play from the start, so that the room read ahead is the one that the view shows.
         roomList = rooms ?? [];
+        G1_RoomDressUpDecData.SortByPlay(roomList);
         Log.Info("/roomList.txt---加载成功");
         done();
     });
@@ -52,8 +54,10 @@ internal static class RoomStartUp
     private static PriceTable? ParsePrices(string text) =>
         JsonText.Read<PriceTable>(text) is { Count: > 0 } prices && prices.Values.All(room => room is not null) ? prices : null;
 
+    /// <summary>A list that names no room to play is of no more use than a damaged one.</summary>
     private static List<SceneConfigItem>? ParseList(string text) =>
-        JsonText.Read<List<SceneConfigItem>>(text)?.FindAll(room => CacheFolder.Accepts(room?.name)) is [_, ..] rooms ? rooms : null;
+        JsonText.Read<List<SceneConfigItem>>(text)?.FindAll(room => CacheFolder.Accepts(room?.name)) is { } rooms
+        && rooms.Exists(room => room.valid) ? rooms : null;
 
     private static void LoadCovers(Action done) => Cache.Load(CoverBundle, _ => done());
 

@@ -36,8 +36,16 @@ public static class G1_RoomDressUpDecData
     public static List<SceneConfigItem> AdoptRoomList()
     {
         var rooms = G1_RoomDressUpLoadMgr.roomList;
-        rooms.Sort((first, second) => first.zIndex.CompareTo(second.zIndex));
+        SortByPlay(rooms);
         return Own.Rooms = rooms;
+    }
+
+    /// <summary>Sorts rooms in place by their places in the sequence. Rooms of one place keep their order.</summary>
+    public static void SortByPlay(List<SceneConfigItem> rooms)
+    {
+        var sorted = rooms.OrderBy(room => room.zIndex).ToList();
+        rooms.Clear();
+        rooms.AddRange(sorted);
     }
 
     public static SceneConfigItem? getSceneDetail(string name) => sceneListArr?.Find(room => room.name == name);
@@ -91,9 +99,15 @@ public static class G1_RoomDressUpDecData
             return;
         }
 
-        // Asked before the read, which stores the default.
-        var existed = Prefs.Has(UseCountsKey);
-        var counts = UseCounts() ?? FirstRooms.ToDictionary(room => room, _ => SeasonedCount);
+        // A damaged count is as good as none, as on a fresh install: it cannot tell which rooms are new.
+        var stored = UseCounts();
+        if (stored is null && Prefs.GetString(UseCountsKey) is [_, ..] damaged)
+        {
+            Log.Warning($"The count of launches is damaged:{damaged}");
+        }
+
+        var existed = stored is not null;
+        var counts = stored ?? FirstRooms.ToDictionary(room => room, _ => SeasonedCount);
         var before = counts.Count;
         sceneListArr?.ForEach(room => counts[room.name] = counts.GetValueOrDefault(room.name) + 1);
         RoomStore.SetJson(UseCountsKey, counts);

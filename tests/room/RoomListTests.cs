@@ -158,6 +158,21 @@ public class RoomListTests
     }
 
     [Theory]
+    [InlineData("""{"roomScene2":""")]
+    [InlineData("""[5,5]""")]
+    [InlineData("""{"roomScene2":"five"}""")]
+    public void ADamagedCountOfLaunchesReadsAsAFreshInstallsAndAnnouncesNothing(string damaged)
+    {
+        using var first = Start();
+        Prefs.SetString("G1_RoomDressUp_Load_Times", damaged);
+        first.Step();
+
+        using var second = first.Restart().Opened();
+        Assert.False(G1_RoomDressUpDecData.isNewRoomUpdate());
+        Assert.Equal(1, G1_RoomDressUpDecData.UseCounts()?.GetValueOrDefault(ServerRoom));
+    }
+
+    [Theory]
     [InlineData("Japanese", "Living Room", "Decorate")]
     [InlineData("ChineseTraditional", "温馨客厅", "去装修")]
     public void TextsFollowTheDevicesLanguage(string language, string name, string button)

@@ -50,6 +50,20 @@ public class RoomLoaderTests
         Assert.Equal(whole, File.ReadAllBytes(file));
     }
 
+    [Theory]
+    [InlineData("""[{"name":1}]""")]
+    [InlineData("""[{"name":"roomScene2","zIndex":1}]""")]
+    public void ACachedRoomListThatNamesNoPlayableRoomIsReplacedLikeADamagedOne(string list)
+    {
+        using var first = Start();
+        var file = first.Cached("roomConfig/roomList.txt");
+        var whole = File.ReadAllText(file);
+
+        using var second = first.Restart(() => File.WriteAllText(file, list), At(LoopbackServer.RefusingUrl)).Opened();
+        AssertPlayable(second, FirstRoom);
+        Assert.Equal(whole, File.ReadAllText(file));
+    }
+
     [Fact]
     public void ADamagedRoomThatCannotBeFetchedAgainGivesWayToAnother()
     {
@@ -60,6 +74,20 @@ public class RoomLoaderTests
         using var game = first.Restart(() => File.WriteAllText(file, "rubbish"), At(LoopbackServer.RefusingUrl)).Opened();
         AssertPlayable(game, "roomScene11");
         Assert.False(G1_RoomDressUpLoadMgr.roomIsLoad(ServerRoom));
+    }
+
+    [Fact]
+    public void ARoomListOutOfOrderPreloadsTheRoomThatIsShownAtEveryStart()
+    {
+        var shipped = File.ReadAllText(AppContext.BaseDirectory + "server" + RoomHost.HotAssets + "/roomList.txt");
+        var rooms = JsonText.Read<List<G1_RoomDressUpDecData.sceneConfigItem>>(shipped)!;
+        (rooms[0], rooms[1]) = (rooms[1], rooms[0]);
+        using var server = ShippedServer().On("roomList.txt", JsonText.Write(rooms));
+
+        using var first = Start(At(server.Url));
+        AssertPlayable(first, FirstRoom);
+        using var second = first.Restart().Opened();
+        AssertPlayable(second, FirstRoom);
     }
 
     [Fact]

@@ -5,7 +5,13 @@ namespace Pavro.Content;
 /// <summary>Where one run of the content build reads and writes. Output paths have their folders made.</summary>
 public sealed class ContentBuild(string repository, string output)
 {
-    private const string HotAssetFolder = "server/vuzsmallres/pavro/dravoHotAssets/22/desktop";
+    private const string HotAssetFolder = "server/vuzsmallres/pavro/dravoHotAssets/22";
+
+    /// <summary>
+    /// The channels that the game can run as, each of which asks its own folder of the server for albums and rooms: the
+    /// stand-in host's, and the one of a game with no host or a host that names no channel.
+    /// </summary>
+    private static readonly string[] Channels = ["desktop", "normal"];
 
     public EmojiSource Emoji { get; } = new(Path.Combine(repository, "node_modules/@lobehub/fluent-emoji-3d/assets"));
 
@@ -25,8 +31,22 @@ public sealed class ContentBuild(string repository, string output)
     /// <summary>A file of the resource server, by its path from the server's root.</summary>
     public string Server(string path) => Output($"server/{path}");
 
-    /// <summary>A file of the server's album and room folder for this version and the desktop channel.</summary>
-    public string HotAsset(string path) => Output($"{HotAssetFolder}/{path}");
+    /// <summary>A file of the server's album and room folder for this version, written for the first channel.</summary>
+    public string HotAsset(string path) => Output($"{HotAssetFolder}/{Channels[0]}/{path}");
+
+    /// <summary>Copies the first channel's albums and rooms into the folders of the others.</summary>
+    public void ServeEveryChannel()
+    {
+        var first = Path.Combine(output, HotAssetFolder, Channels[0]);
+        foreach (var file in Directory.EnumerateFiles(first, "*", SearchOption.AllDirectories))
+        {
+            var path = Path.GetRelativePath(first, file);
+            foreach (var channel in Channels[1..])
+            {
+                File.Copy(file, Output($"{HotAssetFolder}/{channel}/{path}"), overwrite: true);
+            }
+        }
+    }
 
     /// <summary>Draws a picture that the game loads by resource path, at two pixels a unit.</summary>
     public void SavePicture(string path, float width, float height, Action<Painter> draw)

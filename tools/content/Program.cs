@@ -24,6 +24,7 @@ try
 {
     var build = new ContentBuild(repository, output);
     Parallel.ForEach(steps, step => step(build));
+    build.ServeEveryChannel();
     return 0;
 }
 catch (AggregateException failure) when (failure.Flatten().InnerExceptions.All(e => e is ContentException))

@@ -5,7 +5,10 @@ public sealed class SimulatedClock(long unixSeconds) : TimeProvider
 {
     private double elapsed;
 
-    public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
+    /// <summary>The device's time zone, which decides where its days begin.</summary>
+    public TimeZoneInfo Zone { get; set; } = TimeZoneInfo.Utc;
+
+    public override TimeZoneInfo LocalTimeZone => Zone;
 
     public void Advance(double seconds) => elapsed += seconds;
 

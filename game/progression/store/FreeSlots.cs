@@ -56,7 +56,7 @@ public sealed class FreeSlots : Component
             Show(freeNdList[index], slot[0], slot[0] >= Slots[index].ClaimsADay, nextTime: slot[1]);
         }
 
-        saleTimeLab.Text = G1_PAVRO_i18nMgr.getString("double_award_refresh", TimeUntil(ZT_Tool.getTodayTimeStart() + Seconds.Day));
+        saleTimeLab.Text = G1_PAVRO_i18nMgr.getString("double_award_refresh", TimeUntil(ZT_Tool.getTomorrowStart()));
     }
 
     protected override void Start() => this.EverySecond(updateFreePanel);

@@ -11,6 +11,9 @@ public sealed class StarPoints(BoardView view)
     private readonly Steps flights = new(view.Backstage);
     private IReadOnlyList<int> starGoal = [];
 
+    /// <summary>The points still in the air that are yet to be counted.</summary>
+    private int airborne;
+
     private TopBar Bar => view.topUI;
 
     private float Span => starGoal[^1] + Overrun;
@@ -27,7 +30,19 @@ public sealed class StarPoints(BoardView view)
     }
 
     /// <summary>Drops the points that are still in the air.</summary>
-    public void Recall() => flights.Cancel();
+    public void Recall()
+    {
+        flights.Cancel();
+        airborne = 0;
+    }
+
+    /// <summary>Counts at once the points still in the air, which then land without counting again.</summary>
+    /// <remarks>A won board's result page counts the stars before the last pair's points have landed.</remarks>
+    public void Settle()
+    {
+        Add(airborne);
+        airborne = 0;
+    }
 
     public void Add(int points)
     {
@@ -49,6 +64,7 @@ public sealed class StarPoints(BoardView view)
     {
         var (star, target) = (flights.Borrow("flyStar", view.flyStartWrap, place).Scaled(0), getCurStarNd());
         var (dip, seconds) = (place - new Vector2(0, 35), 0.3f + (0.1f * index));
+        airborne++;
         star.Sequence()
             .Then(star.ScaleTo(1.2f, 0.3f).Ease(Ease.InSine))
             .Then(star.ScaleTo(1, 0.2f).Ease(Ease.OutSine))
@@ -57,7 +73,12 @@ public sealed class StarPoints(BoardView view)
             .Join(star.ScaleTo(0.7f, seconds))
             .OnComplete(() =>
             {
-                Add(1);
+                if (airborne > 0)
+                {
+                    airborne--;
+                    Add(1);
+                }
+
                 var outline = target.Parent!["Image"];
                 outline.Sequence().Then(outline.ScaleTo(0.8f, 0.07f)).Then(outline.ScaleTo(1, 0.1f));
                 Land(star, target);

@@ -87,6 +87,7 @@ public sealed class WinSequence(BoardScene board)
         }
 
         board.Clock.curTime = 0;
+        board.Stars.Settle();
         board.setErrMask(false);
         board.View.FadeBackdrop(FadeSeconds);
         G1_PAVRO_Global.lockOrUpdateMoney();

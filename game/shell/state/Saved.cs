@@ -9,12 +9,19 @@ public static class Saved
 
     public static void SetInt(string key, int value) => Store.SetInt(key, value, addPrefix: false);
 
-    /// <summary>Sets a 0-or-1 mark, and gives whether this was the first time. A damaged mark has been set before.</summary>
+    /// <summary>
+    /// Sets a mark, and gives whether this was the first time. A damaged mark has been set before; one that has counted on
+    /// past 1, as the full bank's reminders do, keeps its count.
+    /// </summary>
     public static bool FirstTime(string key)
     {
-        var first = Prefs.Get(key) is null or 0;
-        SetInt(key, 1);
-        return first;
+        var stored = Prefs.Get(key);
+        if (stored is not int mark || mark == 0)
+        {
+            SetInt(key, 1);
+        }
+
+        return stored is null or 0;
     }
 
     /// <summary>The record stored as JSON text; none when there is none or it is not sound.</summary>

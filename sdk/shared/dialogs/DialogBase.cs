@@ -25,6 +25,9 @@ public abstract class DialogBase : Component
 
     private Sequence? opening;
 
+    /// <summary>What stops taps while the dialog opens, and how many holds keep it.</summary>
+    private (Node? Guard, int Holds) opened;
+
     /// <summary>From the moment it begins to close, a dialog takes no more taps and cannot be closed again.</summary>
     public bool IsClosing { get; private set; }
 
@@ -67,6 +70,10 @@ public abstract class DialogBase : Component
         {
             mask.KillTweens();
             mask.Faded(0).FadeTo(show ? OpenMaskAlpha : 0, MaskSeconds);
+            if (show)
+            {
+                HoldTaps(MaskSeconds);
+            }
         }
 
         if (Node.Find("panel") is not { } panel)
@@ -78,6 +85,7 @@ public abstract class DialogBase : Component
         if (show)
         {
             opening = SpringOpen(panel);
+            HoldTaps(2 * OpenStepSeconds);
         }
         else if (hide)
         {
@@ -89,6 +97,34 @@ public abstract class DialogBase : Component
         {
             ShrinkAway(panel);
         }
+    }
+
+    /// <summary>
+    /// Takes no taps for so long. A dialog does so while it opens, so that the rest of the quick double tap that opened it
+    /// presses nothing that has just come up under the finger.
+    /// </summary>
+    protected void HoldTaps(float seconds)
+    {
+        if (IsClosing)
+        {
+            return;
+        }
+
+        if (!opened.Guard.IsAlive())
+        {
+            opened.Guard = Wash("openGuard", Color.Clear).Blocking().Node;
+            Node.With(opened.Guard);
+        }
+
+        opened.Guard.BringToFront();
+        opened.Holds++;
+        QuorinSDKTimer.Once(seconds, () =>
+        {
+            if (--opened.Holds == 0)
+            {
+                opened.Guard?.Destroy();
+            }
+        }, Node);
     }
 
     protected override void OnEnable()

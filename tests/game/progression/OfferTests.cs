@@ -37,6 +37,32 @@ public class OfferTests
         Assert.Equal(220, Coins);
     }
 
+    [Theory]
+    [InlineData(0, 6)]
+    [InlineData(-5, 11)]
+    [InlineData(8, 22)]
+    public void TheStoreCountsDownToTheDevicesMidnightWhenTheDailySlotsRenew(int zoneHours, int hoursLeft)
+    {
+        using var game = HomePlay.Ready(3);
+        game.Clock.Zone = TimeZoneInfo.CreateCustomTimeZone("device", TimeSpan.FromHours(zoneHours), "device", "device");
+        var sixPm = DateTimeOffset.FromUnixTimeSeconds(TestGame.Noon + (14 * Seconds.Hour));
+        game.Clock.Advance((sixPm - game.Clock.GetUtcNow()).TotalSeconds);
+        var renewal = sixPm.AddHours(hoursLeft);
+
+        game.TapCall("addClickCall()");
+        var left = TimeSpan.Parse(game.TextOf($"{StoreList}/free/time").Replace("Renews in ", "")).TotalSeconds;
+        Assert.InRange(left - (renewal - game.Clock.GetUtcNow()).TotalSeconds, 0, 1);
+        game.Tap($"{StoreList}/free/slot3/btnFree");
+        game.Collect();
+
+        game.Clock.Advance((renewal - game.Clock.GetUtcNow()).TotalSeconds - 2);
+        game.Wait(1);
+        Assert.True(game.Shows($"{StoreList}/free/slot3/btnFinish"));
+        game.Clock.Advance(2);
+        game.Wait(1);
+        Assert.True(game.Shows($"{StoreList}/free/slot3/btnFree"));
+    }
+
     [Fact]
     public void AFailedVideoChangesNothing()
     {
@@ -109,6 +135,24 @@ public class OfferTests
         game.TapCall("closeCall()", wait: 1.5f);
         Assert.Equal(8020, Coins);
         Assert.False(game.Shows($"{HomePlay.Pages}/main/offers/left/bank"));
+    }
+
+    [Theory]
+    [InlineData("bankDia", 5, 8020)]
+    [InlineData("advanceGift", 24, 650)]
+    public void ADoubleTapOnATakeButtonTakesOnceAndLeavesTheRewardPanelUntouched(string dialog, int level, int coins)
+    {
+        using var game = HomePlay.Ready(level, () => new BankRecord(int.MaxValue, 0, 8000, 8000).Save());
+        showUiPrefab(dialog);
+        game.Wait(1.5f);
+        var take = game.CentreOf(game[$"Canvas/{dialog}/panel/btnBuy"]);
+        game.Tap(take);
+        game.Step(4);
+        game.Tap(take);
+
+        game.Collect();
+        Assert.Equal(coins, Coins);
+        Assert.DoesNotContain(game.Logged, line => line.Contains("callPay"));
     }
 
     [Fact]

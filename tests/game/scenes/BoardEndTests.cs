@@ -65,6 +65,24 @@ public sealed class BoardEndTests
         Assert.Equal((1, 0), (game.Count("winPage"), game.Count("winAnimaText")));
     }
 
+    [Theory]
+    [InlineData(2)]
+    [InlineData(4)]
+    public void TheLastPairsPointsCountOnTheResultPageThoughTheyLandAfterItOpens(int level)
+    {
+        using var game = AtLevel(level, "a.a");
+        var firstGoal = game.Board.Config.starGoal[0];
+        game.Board.Stars.Add(firstGoal - 3);
+        game.Board.Clock.curTime = 3;
+        game.TapCells("11 13");
+        game.Until("Canvas/winPage");
+        var page = game["Canvas/winPage"].Require<G1_PAVRO_Gameover>();
+        game.Until(() => page.btns.Active);
+
+        var lit = game.Board.View.topUI.stars.Count(star => star.Active);
+        Assert.Equal((firstGoal, 1, 1, 1), (G1_PAVRO_Global.curLevelStar, lit, page.starNum, G1_PAVRO_Global.addStar(0)));
+    }
+
     [Fact]
     public void FromLevelFiveTheBankTakesItsDepositFirst()
     {

@@ -21,6 +21,29 @@ public class DialogTests
         Assert.Equal(0, Saved.Int(localKey.CLEAR_AD_FLAG));
     }
 
+    [Theory]
+    [InlineData("removeAdDia")]
+    [InlineData("doubleAwardDia")]
+    [InlineData("albumTipsDia")]
+    [InlineData("jumpDia")]
+    [InlineData("propListShow")]
+    public void ADialogTakesNoTapsUntilItHasOpened(string template)
+    {
+        using var game = SdkGame.Start();
+        G1_PAVRO_Global.showUiPrefab(template);
+        game.Until($"Canvas/{template}");
+        var dialog = game[$"Canvas/{template}"].Require<G1_PAVRO_DiaBase>();
+
+        // By then the panel has swollen to its full size and barely moves.
+        game.Wait(0.35f);
+        game.Tap($"Canvas/{template}/panel/close");
+        Assert.False(dialog.IsClosing);
+
+        game.Wait(0.25f);
+        game.Tap($"Canvas/{template}/panel/close");
+        Assert.True(dialog.IsClosing);
+    }
+
     [Fact]
     public void TheCoinCounterFollowsTheBalanceAndABurstReportsOnce()
     {

@@ -29,6 +29,26 @@ public class LoadingTests
         AssertPlayable();
     }
 
+    [Theory]
+    [InlineData("normal")]
+    [InlineData("desktop")]
+    public void AlbumsAndRoomsComeFromTheBuiltServerWithOrWithoutAHost(string channel)
+    {
+        using var server = ShippedServer();
+        var settings = At(server.Url) with { Host = channel == "normal" ? null : new HostSettings { Channel = channel } };
+        using var game = TestGame.AtHome(QuietLevel, settings: settings);
+        var ended = "";
+        loadGroupFromWeb(ServerOnlyAlbum, report => ended += report.HasFailed ? "failed " : "", () => ended += "album ");
+        Room.G1_RoomDressUpLoadMgr.loadRoomFromWeb("roomScene12", report => ended += report.HasFailed ? "failed " : "", () => ended += "room ");
+        game.Until(() => ended.Length > 0 && !Web.IsBusy);
+        game.Wait(0.5f);
+
+        Assert.Equal((true, true), (ended.Contains("album"), ended.Contains("room")));
+        Assert.DoesNotContain("failed", ended);
+        Assert.All(server.Requests, request => Assert.Contains($"/dravoHotAssets/22/{channel}/", request.Path));
+        Assert.Contains(server.Requests, request => request.Path.EndsWith("/roomList.txt"));
+    }
+
     [Fact]
     public void ARequestThatIsNeverAnsweredIsGivenUp()
     {

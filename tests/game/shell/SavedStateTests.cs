@@ -134,6 +134,7 @@ public sealed class SavedStateTests : IDisposable
     [InlineData(10, 2, "first offers", "doubleAwardDia")]
     [InlineData(5, 2, "first offers", "bankDia")]
     [InlineData(5, 2, "full bank", "bankDia")]
+    [InlineData(6, 2, "full bank, reminded 5 times", null)]
     [InlineData(15, 1, "new tour", "tourProgress")]
     [InlineData(45, 12, "", "storeHotPage")]
     [InlineData(45, 12, "after a tour level", null)]
@@ -157,15 +158,22 @@ public sealed class SavedStateTests : IDisposable
             Saved.SetInt(key, state == "first offers" ? 0 : 1);
         }
 
-        if (state == "full bank")
+        var reminders = state.EndsWith("reminded 5 times") ? 5 : 0;
+        if (state.StartsWith("full bank"))
         {
             (BankRecord.Read()! with { Stored = 8000 }).Save();
+            Saved.SetInt(localKey.MONEY_BANK_GIFT_SHOWTIMES, reminders);
         }
 
         Assert.Equal(dialog, PopUpScheduler.Choose());
         if (state is "first offers" or "full bank" or "new tour")
         {
             Assert.NotEqual(dialog, PopUpScheduler.Choose());
+        }
+
+        if (state.StartsWith("full bank"))
+        {
+            Assert.Equal(Math.Max(1, reminders), Saved.Int(localKey.MONEY_BANK_GIFT_SHOWTIMES));
         }
     }
 
