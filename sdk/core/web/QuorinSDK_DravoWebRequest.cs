@@ -82,11 +82,14 @@ public sealed class QuorinSDK_DravoWebRequest : QuorinSDK_SingletonAutoMono<Quor
         var headers = SdkHeaders.Build();
         foreach (var (name, value) in headers)
         {
-            Log.Info($"head:{name}   value:{value}");
+            Log.Info($"head:{name}   value:{LoggedValue(name, value)}");
         }
 
         return headers;
     }
+
+    /// <summary>The device id stays out of the log, as the open id does.</summary>
+    private static string LoggedValue(string name, string value) => name == SdkHeaders.DeviceId ? Secrets.Mask : value;
 
     private static IEnumerator Transfer(WebRequest request, Action<WebRequest> ended)
     {
@@ -102,7 +105,7 @@ public sealed class QuorinSDK_DravoWebRequest : QuorinSDK_SingletonAutoMono<Quor
         _headers ??= setHeader();
         foreach (var (name, value) in _headers.Append(new(ContentType, _contenttype)))
         {
-            Log.Info($"  key:{name} value:{value}");
+            Log.Info($"  key:{name} value:{LoggedValue(name, value)}");
             request.Headers[name] = value;
         }
 

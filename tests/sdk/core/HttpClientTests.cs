@@ -40,6 +40,7 @@ public sealed class HttpClientTests : IDisposable
                 ["desktop", "2", "game-7", Facade.openid_uuid, Device, "application/json"],
                 new[] { "channel", "platform", "umid", "uuid", "device", "Content-Type" }.Select(name => request.Headers[name]));
         });
+        Assert.DoesNotContain(game.Logged, line => line.Contains(Facade.openid_uuid, StringComparison.Ordinal));
     }
 
     [Fact]
