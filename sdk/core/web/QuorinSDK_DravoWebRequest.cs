@@ -27,7 +27,9 @@ public sealed class QuorinSDK_DravoWebRequest : QuorinSDK_SingletonAutoMono<Quor
 
     /// <param name="actionResult">Gets the body, or the error's description.</param>
     public void Get(string url, Action<bool, string>? actionResult, bool abs = false) =>
-        Send(Optimset(url, abs, HttpMethod.Get, WebRequest.LargestText), done => actionResult?.Invoke(done.Failed, done.Error ?? done.Text));
+        Send(
+            Optimset(url, abs, HttpMethod.Get, WebRequest.LargestText),
+            done => actionResult?.Invoke(done.Failed, done.Error ?? done.Text));
 
     /// <summary>Posts the map as one JSON object.</summary>
     public void Post<T>(

@@ -169,7 +169,8 @@ public sealed class SaveSoak : Soak
             var watch = Stopwatch.StartNew();
             Dictionary<string, object> played;
             var refused = false;
-            using (var game = new SoakGame(data, Seed + 1, Later) { Expected = line => line.Contains("could not be saved") && (refused = true) })
+            bool Refusal(string line) => line.Contains("could not be saved") && (refused = true);
+            using (var game = new SoakGame(data, Seed + 1, Later) { Expected = Refusal })
             {
                 game.Until(SceneNames.Home);
                 Peak("fullDiskStartSeconds", (long)watch.Elapsed.TotalSeconds);
