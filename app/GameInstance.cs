@@ -7,6 +7,9 @@ namespace Pavro.App;
 /// <summary>Puts one running game together, and holds its data folder against other copies.</summary>
 public static class GameInstance
 {
+    /// <summary>How a lock held by another process is reported: a sharing violation, or EWOULDBLOCK on Linux and macOS.</summary>
+    private static readonly int[] LockHeld = [unchecked((int)0x80070020), 11, 35];
+
     /// <summary>The projects whose scenes and templates make up the game.</summary>
     public static IReadOnlyList<Assembly> Assemblies { get; } =
         [.. new[] { "Pavro.Sdk", "Pavro.Room", "Pavro.Game", "Pavro.Samples" }.Select(Assembly.Load)];
@@ -60,7 +63,7 @@ public static class GameInstance
             Directory.CreateDirectory(folder);
             return new FileStream(file, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
-        catch (IOException) when (File.Exists(file))
+        catch (IOException held) when (LockHeld.Contains(held.HResult))
         {
             throw new LaunchException($"another copy of the game is using the data folder {folder}");
         }

@@ -5,6 +5,9 @@ namespace Pavro.App;
 /// <summary>The settings file. Every member is optional.</summary>
 public sealed record Settings
 {
+    /// <summary>The names of the languages that the game tells apart.</summary>
+    private static readonly string[] Languages = ["English", "ChineseSimplified", "ChineseTraditional", "Chinese"];
+
     /// <summary>An English name such as "English" or "ChineseSimplified"; none is the system's.</summary>
     public string? Language { get; init; }
 
@@ -34,9 +37,14 @@ public sealed record Settings
                 new JsonSerializerSettings { MissingMemberHandling = MissingMemberHandling.Error, CheckAdditionalContent = true };
             var settings = JsonConvert.DeserializeObject<Settings>(File.ReadAllText(file), strict)
                 ?? throw new JsonException("It is empty.");
-            return settings.Screen is [>= 100 and <= 8192, >= 100 and <= 8192]
-                ? settings
-                : throw new JsonException("\"screen\" must be a width and a height, each from 100 to 8192.");
+            return settings switch
+            {
+                { Screen: not [>= 100 and <= 8192, >= 100 and <= 8192] } =>
+                    throw new JsonException("\"screen\" must be a width and a height, each from 100 to 8192."),
+                { Language: { } language } when !Languages.Contains(language) =>
+                    throw new JsonException($"\"language\" must be one of {string.Join(", ", Languages)}, not {language}."),
+                _ => settings,
+            };
         }
         catch (Exception failure) when (failure is JsonException or IOException or UnauthorizedAccessException or ArgumentException)
         {

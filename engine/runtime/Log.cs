@@ -36,18 +36,21 @@ public static class Log
     }
 
     /// <summary>Runs a callback. If it throws, that is logged as an error and the caller goes on.</summary>
-    public static void Guard(Action? callback) => Guard(callback, static call => call?.Invoke());
+    /// <returns>Whether the callback returned.</returns>
+    public static bool Guard(Action? callback) => Guard(callback, static call => call?.Invoke());
 
     /// <inheritdoc cref="Guard(Action?)"/>
-    public static void Guard<T>(T argument, Action<T> callback)
+    public static bool Guard<T>(T argument, Action<T> callback)
     {
         try
         {
             callback(argument);
+            return true;
         }
         catch (Exception fault)
         {
             Fault(fault);
+            return false;
         }
     }
 

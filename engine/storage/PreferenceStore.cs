@@ -9,10 +9,13 @@ internal sealed class PreferenceStore : IDisposable
     private const int NotADatabase = 26;
     private const double RetrySeconds = 2;
 
+    private static readonly string[] Columns = ["key", "value"];
+
     private readonly string path = Path.Combine(Device.Current.DataFolder, "preferences.sqlite");
     private readonly HashSet<string> changed = [];
     private SqliteConnection? database;
     private double nextTry;
+    private bool failing;
 
     public PreferenceStore()
     {
@@ -64,6 +67,14 @@ internal sealed class PreferenceStore : IDisposable
         Close();
     }
 
+    private static SqliteConnection OpenToRead(string source)
+    {
+        var options = new SqliteConnectionStringBuilder { DataSource = source, Mode = SqliteOpenMode.ReadOnly, Pooling = false };
+        var reading = new SqliteConnection(options.ToString());
+        reading.Open();
+        return reading;
+    }
+
     private void Load()
     {
         if (!File.Exists(path))
@@ -71,16 +82,84 @@ internal sealed class PreferenceStore : IDisposable
             return;
         }
 
-        using var select = new SqliteCommand("select key, value from preferences", Open());
+        SqliteConnection? reading = null;
+        try
+        {
+            Open();
+        }
+        catch (SqliteException failure) when (failure.SqliteErrorCode is not (Corrupt or NotADatabase))
+        {
+            // A full disk or a folder that cannot be written still lets the save be read; the writes are tried again.
+            NoteFailedWrite(failure);
+            Close();
+            reading = ReadWithoutWriting();
+        }
+
+        using (reading)
+        {
+            Read(reading ?? database!);
+        }
+    }
+
+    /// <summary>
+    /// Opens the file to read only. When even that needs a write, as the index beside a write-ahead log does, the file
+    /// is read as it stands on disk.
+    /// </summary>
+    private SqliteConnection ReadWithoutWriting()
+    {
+        try
+        {
+            var reading = OpenToRead(path);
+            using var probe = new SqliteCommand("select count(*) from sqlite_schema", reading);
+            probe.ExecuteScalar();
+            return reading;
+        }
+        catch (SqliteException failure) when (failure.SqliteErrorCode is not (Corrupt or NotADatabase))
+        {
+            return OpenToRead($"file:{Uri.EscapeDataString(path).Replace("%2F", "/", StringComparison.Ordinal)}?immutable=1");
+        }
+    }
+
+    /// <summary>Skips a row without a key, and takes a table of another shape for damage.</summary>
+    private void Read(SqliteConnection connection)
+    {
+        using var shape = new SqliteCommand("select name from pragma_table_info('preferences')", connection);
+        using (var names = shape.ExecuteReader())
+        {
+            List<string> columns = [];
+            while (names.Read())
+            {
+                columns.Add(names.GetString(0));
+            }
+
+            if (!columns.SequenceEqual(Columns))
+            {
+                throw new SqliteException($"the table of preferences has the columns {string.Join(", ", columns)}", Corrupt);
+            }
+        }
+
+        using var select = new SqliteCommand("select key, value from preferences", connection);
         using var rows = select.ExecuteReader();
+        var skipped = 0;
         while (rows.Read())
         {
+            if (rows.IsDBNull(0))
+            {
+                skipped++;
+                continue;
+            }
+
             Values[rows.GetString(0)] = rows.GetValue(1) switch
             {
                 long whole => (int)whole,
                 double fraction => (float)fraction,
                 var other => other as string ?? "",
             };
+        }
+
+        if (skipped > 0)
+        {
+            Log.Warning($"{skipped} saved preferences without a key were left out");
         }
     }
 
@@ -118,13 +197,29 @@ internal sealed class PreferenceStore : IDisposable
         {
             Write(Open());
             changed.Clear();
+            if (failing)
+            {
+                failing = false;
+                Log.Info("The preferences are saved again");
+            }
         }
         catch (SqliteException failure)
         {
-            Log.Error($"The preferences could not be saved, and will be tried again: {failure.Message}");
-            nextTry = Time.Elapsed + RetrySeconds;
+            NoteFailedWrite(failure);
             Close();
         }
+    }
+
+    /// <summary>Reports the first of a run of failures only, since a full disk fails every try until it has room.</summary>
+    private void NoteFailedWrite(SqliteException failure)
+    {
+        if (!failing)
+        {
+            failing = true;
+            Log.Error($"The preferences could not be saved, and will be tried again: {failure.Message}");
+        }
+
+        nextTry = Time.Elapsed + RetrySeconds;
     }
 
     private void Write(SqliteConnection connection)

@@ -10,7 +10,48 @@ public static class Web
     /// <summary>Whether an HTTP request is under way.</summary>
     public static bool IsBusy => Runtime.Find<Client>()?.Transfers > 0;
 
-    public static WebRequest Get(string url, float timeout = 0) => Send(new WebRequest(url) { Timeout = timeout });
+    public static WebRequest Get(string url, float timeout = 0, long maxBytes = WebRequest.LargestFile) =>
+        Send(new WebRequest(url) { Timeout = timeout, MaxBytes = maxBytes });
+
+    /// <summary>A request that is not sent, and fails in the next frame for the reason given.</summary>
+    public static WebRequest Fail(string url, string error)
+    {
+        var request = new WebRequest(url);
+        Mailbox.Current.Post(() => request.Finish(Reply.Failure(error)));
+        return request;
+    }
+
+    /// <summary>Reads a body to its end, or throws once it is longer than <paramref name="maxBytes"/>.</summary>
+    /// <param name="progress">Told the share read so far, when the length was announced.</param>
+    public static async Task<byte[]> ReadBodyAsync(
+        HttpContent content, long maxBytes, CancellationToken cancel, Action<float>? progress = null)
+    {
+        var length = content.Headers.ContentLength;
+        if (length > maxBytes)
+        {
+            throw new TooLargeException(maxBytes);
+        }
+
+        await using var source = await content.ReadAsStreamAsync(cancel);
+        using var body = new MemoryStream((int)(length ?? 0));
+        var buffer = new byte[32 * 1024];
+        while (await source.ReadAsync(buffer, cancel) is > 0 and var count)
+        {
+            if (body.Length + count > maxBytes)
+            {
+                throw new TooLargeException(maxBytes);
+            }
+
+            body.Write(buffer, 0, count);
+            progress?.Invoke(length is > 0 ? body.Length / (float)length : 0);
+        }
+
+        return body.ToArray();
+    }
+
+    /// <summary>Whether the response is a redirect that was not followed: one too many, or one to a plain address.</summary>
+    public static bool IsUnfollowedRedirect(HttpResponseMessage response) =>
+        (int)response.StatusCode is >= 300 and < 400 && response.Headers.Location is not null;
 
     public static WebRequest Send(WebRequest request)
     {
@@ -84,20 +125,6 @@ public static class Web
 
         public void Dispose() => http.Dispose();
 
-        private static async Task<byte[]> ReadBodyAsync(HttpContent content, WebRequest request, CancellationToken timeout)
-        {
-            await using var source = await content.ReadAsStreamAsync(timeout);
-            using var body = new MemoryStream();
-            var buffer = new byte[32 * 1024];
-            while (await source.ReadAsync(buffer, timeout) is > 0 and var count)
-            {
-                body.Write(buffer, 0, count);
-                request.Progress = content.Headers.ContentLength is > 0 and var length ? body.Length / (float)length : 0;
-            }
-
-            return body.ToArray();
-        }
-
         private async Task<Reply> TransferAsync(WebRequest request)
         {
             using var timeout = request.Timeout > 0 ? new CancellationTokenSource(TimeSpan.FromSeconds(request.Timeout)) : new();
@@ -106,14 +133,22 @@ public static class Web
                 using var message = MessageOf(request.Method, request.Url, request.Headers, request.Body);
                 using var response = await http.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, timeout.Token);
                 var status = (int)response.StatusCode;
-                var body = await ReadBodyAsync(response.Content, request, timeout.Token);
+                if (IsUnfollowedRedirect(response))
+                {
+                    return Reply.Failure($"Too many redirects, or one to an address that is not safe: HTTP {status}");
+                }
+
+                var body = await ReadBodyAsync(response.Content, request.MaxBytes, timeout.Token, share => request.Progress = share);
                 return new Reply(status, body, status >= 400 ? $"HTTP {status} {response.ReasonPhrase}" : null);
             }
             catch (Exception failure)
             {
                 // Whatever went wrong, the caller is owed its one report.
-                return Reply.Failure(timeout.IsCancellationRequested ? "Request timeout" : failure.Message);
+                return Reply.Failure(timeout.IsCancellationRequested ? Reply.Timeout : failure.Message);
             }
         }
     }
+
+    /// <summary>A body longer than its request takes.</summary>
+    public sealed class TooLargeException(long maxBytes) : IOException($"The reply is longer than {maxBytes} bytes");
 }

@@ -58,7 +58,7 @@ internal static class StartUpDemos
 
     private static IEnumerator DownloadBundle()
     {
-        var request = Web.Get(SdkSettings.Current.ResourceServer + TestBundle);
+        var request = Web.Get(SdkSettings.Current.ResourceServer + TestBundle, QuorinSDK_DravoWebRequest._timeout);
         yield return request;
         if (request.Error is { } error)
         {

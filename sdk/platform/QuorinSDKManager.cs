@@ -56,7 +56,7 @@ public sealed class QuorinSDKManager : QuorinSDK_SingletonAutoMono<QuorinSDKMana
     public void setOpenId_uuid()
     {
         var id = Prefs.GetString(DeviceIdKey);
-        Log.Info($"------l{id}");
+        Log.Info($"------l{(id == "" ? "" : Secrets.Mask)}");
         if (id == "")
         {
             id = Device.Current.Random.GetString(DeviceIdLetters, DeviceIdLength);

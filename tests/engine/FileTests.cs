@@ -33,6 +33,55 @@ public class FileTests
         Assert.Equal(Rubbish, File.ReadAllText(Path.Combine(first.DataFolder, "preferences.sqlite.damaged1")));
     }
 
+    [Theory]
+    [InlineData("insert into preferences values (null, 'x')", 3, null)]
+    [InlineData("drop table preferences; create table preferences (key text, value, note)", 0, "damaged1")]
+    [InlineData("drop table preferences; create table preferences (name, value); insert into preferences values ('a', 1)", 0,
+        "damaged1")]
+    public void RowsThatCannotBeReadAreLeftOutAndAnUnreadableTableIsSetAside(string damage, int kept, string? aside)
+    {
+        using var first = new TestGame(scene: null);
+        Prefs.SetInt("level", 2);
+        Prefs.SetString("coins", "40");
+        Prefs.SetFloat("volume", 0.5f);
+        first.Step();
+        var file = Path.Combine(first.DataFolder, "preferences.sqlite");
+
+        using var second = first.Restart(() => Sql(file, damage));
+        Assert.Equal(kept, Prefs.Keys.Count);
+        Prefs.SetInt("stars", 9);
+        using var third = second.Restart();
+        Assert.Equal(kept + 1, Prefs.Keys.Count);
+        Assert.Equal(aside is not null, File.Exists($"{file}.{aside}"));
+    }
+
+    [Fact]
+    public void ASaveThatCannotBeWrittenAtTheStartIsPlayedAndSavedOnceItCanBe()
+    {
+        using var first = new TestGame(scene: null);
+        Prefs.SetInt("level", 7);
+        first.Step();
+        var file = Path.Combine(first.DataFolder, "preferences.sqlite");
+        using var holder = new SqliteConnection($"Data Source={file};Pooling=false");
+        SqliteTransaction? held = null;
+
+        // Another program's write lock lets the save be read but keeps the game from preparing it for writing.
+        using var second = first.Restart(() =>
+        {
+            Sql(file, "pragma journal_mode = delete");
+            holder.Open();
+            held = holder.BeginTransaction(deferred: false);
+        });
+        Assert.Equal(7, Prefs.GetInt("level"));
+        Prefs.SetInt("level", 8);
+        second.Wait(5);
+        Assert.Single(second.TakeErrors().Split('\n', StringSplitOptions.RemoveEmptyEntries));
+
+        held!.Dispose();
+        second.Wait(3);
+        Assert.Equal(8L, Sql(file, "select value from preferences where key = 'level'"));
+    }
+
     [Fact]
     public void AFailedWriteKeepsNothingOfItsFrameAndIsTriedAgain()
     {
@@ -87,5 +136,12 @@ public class FileTests
 
         game.Step();
         Assert.Equal([("hello", false), ("", true), ("", true)], requests.Select(request => (request.Text, request.Failed)));
+    }
+
+    private static object? Sql(string file, string sql)
+    {
+        using var database = new SqliteConnection($"Data Source={file};Pooling=false");
+        database.Open();
+        return new SqliteCommand(sql, database).ExecuteScalar();
     }
 }

@@ -181,6 +181,7 @@ public sealed class G1_PAVRO_Loading : Component
     private void JumpScene(SceneLoad load)
     {
         isPreLoadSceneOver = true;
+        DownloadCache.StartIsOver();
         bar.FillTo(1, FillSeconds).OnComplete(() =>
         {
             load.AllowActivation = true;

@@ -89,7 +89,13 @@ public sealed class QuorinSDKTimer : Component
                 return true;
             }
 
-            Log.Guard(callback, static call => call());
+            // A handler that failed once would most likely fail at every call after it, and fill the log.
+            if (!Log.Guard(callback, static call => call()))
+            {
+                isRemoved = true;
+                return false;
+            }
+
             passedTime -= due;
             due = repeatRate;
             return repeat <= 0 || --repeat > 0;

@@ -9,6 +9,9 @@ public sealed class DbAccess
 {
     private const string AllPairs = "select * from data";
 
+    /// <summary>How long a file that another program holds is waited for, in seconds, before the next start tries again.</summary>
+    private const int LockedWaitSeconds = 1;
+
     private SqliteConnection? dbConnection;
     private SqliteCommand? dbCommand;
     private SqliteDataReader? dbReader;
@@ -24,7 +27,13 @@ public sealed class DbAccess
             return;
         }
 
-        OpenDB(new SqliteConnectionStringBuilder { DataSource = path, Mode = SqliteOpenMode.ReadOnly, Pooling = false }.ToString());
+        OpenDB(new SqliteConnectionStringBuilder
+        {
+            DataSource = path,
+            Mode = SqliteOpenMode.ReadOnly,
+            Pooling = false,
+            DefaultTimeout = LockedWaitSeconds,
+        }.ToString());
         CloseSqlConnection();
     }
 

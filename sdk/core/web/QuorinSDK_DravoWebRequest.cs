@@ -12,8 +12,9 @@ public sealed class QuorinSDK_DravoWebRequest : QuorinSDK_SingletonAutoMono<Quor
     private const string ContentType = "Content-Type";
     private const string _contenttype = "application/json";
 
-    // In seconds.
-    private const int _timeout = 30000;
+    /// <summary>In seconds, for every request but the PUT: the blocking client's figure.</summary>
+    public const int _timeout = 30;
+
     private const int PutTimeout = 8;
 
     private Dictionary<string, string>? _headers;
@@ -26,7 +27,9 @@ public sealed class QuorinSDK_DravoWebRequest : QuorinSDK_SingletonAutoMono<Quor
 
     /// <param name="actionResult">Gets the body, or the error's description.</param>
     public void Get(string url, Action<bool, string>? actionResult, bool abs = false) =>
-        Send(Optimset(url, abs, HttpMethod.Get), done => actionResult?.Invoke(done.Failed, done.Error ?? done.Text));
+        Send(
+            Optimset(url, abs, HttpMethod.Get, WebRequest.LargestText),
+            done => actionResult?.Invoke(done.Failed, done.Error ?? done.Text));
 
     /// <summary>Posts the map as one JSON object.</summary>
     public void Post<T>(
@@ -41,7 +44,8 @@ public sealed class QuorinSDK_DravoWebRequest : QuorinSDK_SingletonAutoMono<Quor
         IReadOnlyDictionary<string, string> addHeader,
         bool abs = false)
     {
-        var request = Optimset(serverURL, abs, HttpMethod.Post, Encoding.UTF8.GetBytes(JsonText.Write(lstformData)));
+        var request = Optimset(
+            serverURL, abs, HttpMethod.Post, WebRequest.LargestText, Encoding.UTF8.GetBytes(JsonText.Write(lstformData)));
         foreach (var (name, value) in addHeader)
         {
             request.Headers[name] = value;
@@ -67,7 +71,13 @@ public sealed class QuorinSDK_DravoWebRequest : QuorinSDK_SingletonAutoMono<Quor
     /// <param name="actionResult">Told whether the server answered, whatever it answered.</param>
     public void UploadByPut(string url, byte[]? contentBytes, Action<bool>? actionResult, bool abs = false)
     {
-        var request = new WebRequest(AddressOf(url, abs)) { Method = HttpMethod.Put, Body = contentBytes, Timeout = PutTimeout };
+        var request = new WebRequest(AddressOf(url, abs))
+        {
+            Method = HttpMethod.Put,
+            Body = contentBytes,
+            Timeout = PutTimeout,
+            MaxBytes = WebRequest.LargestText,
+        };
         request.Headers[ContentType] = "text/json;charset=utf-8";
         Send(request, done =>
         {
@@ -82,11 +92,14 @@ public sealed class QuorinSDK_DravoWebRequest : QuorinSDK_SingletonAutoMono<Quor
         var headers = SdkHeaders.Build();
         foreach (var (name, value) in headers)
         {
-            Log.Info($"head:{name}   value:{value}");
+            Log.Info($"head:{name}   value:{LoggedValue(name, value)}");
         }
 
         return headers;
     }
+
+    /// <summary>The device id stays out of the log, as the open id does.</summary>
+    private static string LoggedValue(string name, string value) => name == SdkHeaders.DeviceId ? Secrets.Mask : value;
 
     private static IEnumerator Transfer(WebRequest request, Action<WebRequest> ended)
     {
@@ -96,13 +109,13 @@ public sealed class QuorinSDK_DravoWebRequest : QuorinSDK_SingletonAutoMono<Quor
 
     private string AddressOf(string url, bool abs) => abs ? url : getUrl() + url;
 
-    private WebRequest Optimset(string url, bool abs, HttpMethod method, byte[]? body = null)
+    private WebRequest Optimset(string url, bool abs, HttpMethod method, long maxBytes, byte[]? body = null)
     {
-        var request = new WebRequest(AddressOf(url, abs)) { Method = method, Body = body, Timeout = _timeout };
+        var request = new WebRequest(AddressOf(url, abs)) { Method = method, Body = body, Timeout = _timeout, MaxBytes = maxBytes };
         _headers ??= setHeader();
         foreach (var (name, value) in _headers.Append(new(ContentType, _contenttype)))
         {
-            Log.Info($"  key:{name} value:{value}");
+            Log.Info($"  key:{name} value:{LoggedValue(name, value)}");
             request.Headers[name] = value;
         }
 
@@ -112,7 +125,7 @@ public sealed class QuorinSDK_DravoWebRequest : QuorinSDK_SingletonAutoMono<Quor
     /// <summary>A body that cannot be decoded is no failure: the callback gets none.</summary>
     private void Download<T>(string url, bool abs, Func<byte[], T?> decode, Action<bool, string?, T?>? actionResult)
         where T : class => Send(
-        Optimset(url, abs, HttpMethod.Get),
+        Optimset(url, abs, HttpMethod.Get, WebRequest.LargestFile),
         done => actionResult?.Invoke(done.Failed, done.Error, done.Failed ? null : decode(done.Bytes)));
 
     private void Send(WebRequest request, Action<WebRequest> ended) => this.StartRoutine(Transfer(request, ended));

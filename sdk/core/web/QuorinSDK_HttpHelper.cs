@@ -55,24 +55,24 @@ public sealed class QuorinSDK_HttpHelper
 
     /// <summary>The body; empty after a failure, which is logged.</summary>
     public string HttpGet(string url, string? refer = null) =>
-        TextOf(Exchange(url, refer ?? url, body: null, keepPairs: true, failure => Log.Warning($"HttpGet Error: {failure}")));
+        TextOf(Exchange(url, refer ?? url, body: null, text: true, failure => Log.Warning($"HttpGet Error: {failure}")));
 
     /// <summary>The body; none after a failure.</summary>
-    public byte[]? HttpGetMine(string url) => Exchange(url, url, body: null, keepPairs: false);
+    public byte[]? HttpGetMine(string url) => Exchange(url, url, body: null, text: false);
 
     /// <summary>The body of the reply; empty after a failure.</summary>
     public string HttpPost(string url, string data, string? refer = null) =>
-        TextOf(Exchange(url, refer ?? url, _encoding.GetBytes(data.Trim()), keepPairs: true));
+        TextOf(Exchange(url, refer ?? url, _encoding.GetBytes(data.Trim()), text: true));
 
     private static bool IsTransferFailure(Exception failure) => failure
         is HttpRequestException or IOException or OperationCanceledException or FormatException or InvalidOperationException
         or NotSupportedException;
 
-    private static byte[]? ReadBody(HttpResponseMessage response, CancellationToken timeout)
+    private static byte[]? ReadBody(HttpResponseMessage response, long maxBytes, CancellationToken timeout)
     {
         try
         {
-            return response.Content.ReadAsByteArrayAsync(timeout).GetAwaiter().GetResult();
+            return Web.ReadBodyAsync(response.Content, maxBytes, timeout).GetAwaiter().GetResult();
         }
         catch (Exception failure) when (IsTransferFailure(failure))
         {
@@ -89,7 +89,8 @@ public sealed class QuorinSDK_HttpHelper
     private string TextOf(byte[]? body) => _encoding.GetString(body ?? []).TrimStart('\uFEFF');
 
     /// <summary>A GET, or a POST if there is a body. The cookies change only when the server has answered well.</summary>
-    private byte[]? Exchange(string url, string refer, byte[]? body, bool keepPairs, Action<string>? failed = null)
+    /// <param name="text">Whether the body is read as a text, which keeps the pairs of "Set-Cookie" and has a lower ceiling.</param>
+    private byte[]? Exchange(string url, string refer, byte[]? body, bool text, Action<string>? failed = null)
     {
         var jar = _cookiecollection.NewJar();
         using var client = ClientWith(jar);
@@ -100,14 +101,19 @@ public sealed class QuorinSDK_HttpHelper
             using var request = RequestFor(address, refer, body);
             using var response = client.Send(request, HttpCompletionOption.ResponseHeadersRead, timeout.Token);
             response.EnsureSuccessStatusCode();
+            if (Web.IsUnfollowedRedirect(response))
+            {
+                throw new HttpRequestException($"Too many redirects, or one to an address that is not safe: {response.StatusCode}");
+            }
+
             _cookiecollection.Keep(jar, address);
-            if (keepPairs && response.Headers.TryGetValues("Set-Cookie", out var setCookies))
+            if (text && response.Headers.TryGetValues("Set-Cookie", out var setCookies))
             {
                 // After a redirect the request names the host that answered last.
                 _cookiecollection.KeepPairs(string.Join(',', setCookies), request.RequestUri ?? address);
             }
 
-            return ReadBody(response, timeout.Token);
+            return ReadBody(response, text ? Engine.WebRequest.LargestText : Engine.WebRequest.LargestFile, timeout.Token);
         }
         catch (Exception failure) when (IsTransferFailure(failure))
         {

@@ -3,6 +3,8 @@ namespace Pavro.Sdk;
 /// <summary>The headers by which the game server knows the channel, the game and the device.</summary>
 internal static class SdkHeaders
 {
+    public const string DeviceId = "uuid";
+
     public static Dictionary<string, string> Build()
     {
         var facade = QuorinSDKManager.GetInstance();
@@ -11,7 +13,7 @@ internal static class SdkHeaders
             ["channel"] = facade.platformString,
             ["platform"] = facade.platform,
             ["umid"] = QuorinSDK_ConfigData.getOnlineDataId,
-            ["uuid"] = facade.openid_uuid,
+            [DeviceId] = facade.openid_uuid,
             ["device"] = JsonText.Write(new headerJson()),
         };
     }

@@ -100,7 +100,7 @@ public sealed class QuorinSDK_Yinsi : Component
 
     private static IEnumerator _GetTexture(string url, Action<Sprite?> callback)
     {
-        var request = Web.Get(url);
+        var request = Web.Get(url, QuorinSDK_DravoWebRequest._timeout);
         yield return request;
         if (request.Failed)
         {

@@ -50,10 +50,17 @@ public sealed class DownloadCache(string folderName)
         return whole;
     }
 
+    /// <summary>
+    /// Tells every cache that the start of the run is over. Until then a server that has let one request time out is
+    /// asked nothing more, so that the start goes on with the copies on the device and in the package.
+    /// </summary>
+    public static void StartIsOver() => Runtime.State<StartUp>().Over = true;
+
     /// <summary>A routine for one address or local path. It ends in <paramref name="done"/> or in one failure report.</summary>
-    public IEnumerator Download(string path, Action<LoadPro>? step, Action<WebRequest> done)
+    public IEnumerator Download(
+        string path, Action<LoadPro>? step, Action<WebRequest> done, long maxBytes = WebRequest.LargestFile)
     {
-        var request = Request(path);
+        var request = Request(path, maxBytes);
         yield return Await(step, request);
         if (request.Failed)
         {
@@ -121,6 +128,8 @@ public sealed class DownloadCache(string folderName)
         foreach (var request in requests.Where(request => request.Failed))
         {
             Log.Warning($"{request.Error}:{request.Url}");
+            var start = Runtime.State<StartUp>();
+            start.GaveUp |= request.TimedOut && !start.Over;
         }
     }
 
@@ -137,12 +146,16 @@ public sealed class DownloadCache(string folderName)
 
     private string BundlePath(string name) => $"{Folder.PathOf(name)}/{FileOf(name)}";
 
-    private WebRequest Request(string path)
+    private static WebRequest Send(string address, long maxBytes)
     {
-        var address = Addressing(path.Contains(":/", StringComparison.Ordinal) ? path : $"file://{path}");
         Log.Info($"start download asset:{address}");
-        return Web.Get(address, TimeoutSeconds);
+        return Runtime.State<StartUp>() is { GaveUp: true, Over: false } && !address.StartsWith("file:", StringComparison.Ordinal)
+            ? Web.Fail(address, "Not asked, since the server let an earlier request of this start time out")
+            : Web.Get(address, TimeoutSeconds, maxBytes);
     }
+
+    private WebRequest Request(string path, long maxBytes = WebRequest.LargestText) =>
+        Send(Addressing(path.Contains(":/", StringComparison.Ordinal) ? path : $"file://{path}"), maxBytes);
 
     private IEnumerator CheckingVersions()
     {
@@ -150,11 +163,15 @@ public sealed class DownloadCache(string folderName)
         Folder.Create();
         Log.Info($"本地存储地址：{local}");
         Log.Info($"远程存储地址：{remote}");
-        return Download(remote, step: null, file =>
-        {
-            DropOutdated(file.Text, CacheFolder.ReadText(local) ?? "");
-            CacheFolder.WriteText(local, file.Text);
-        });
+        return Download(
+            remote,
+            step: null,
+            file =>
+            {
+                DropOutdated(file.Text, CacheFolder.ReadText(local) ?? "");
+                CacheFolder.WriteText(local, file.Text);
+            },
+            WebRequest.LargestText);
     }
 
     private void DropOutdated(string remoteText, string localText)
@@ -196,7 +213,7 @@ public sealed class DownloadCache(string folderName)
     private IEnumerator FetchingFrom(string source, string name, Action<LoadPro>? step)
     {
         var (bundleFile, manifestFile) = (FileOf(name), FileOf(name) + BundleManifest.Extension);
-        var (bundle, manifest) = (Request($"{source}/{bundleFile}"), Request($"{source}/{manifestFile}"));
+        var (bundle, manifest) = (Request($"{source}/{bundleFile}", WebRequest.LargestFile), Request($"{source}/{manifestFile}"));
         yield return Await(step, bundle, manifest);
         using var opened = bundle.Failed || manifest.Failed ? null
             : OpenChecked(bundle, manifest.Text, () => Bundle.FromBytes(bundle.Bytes));
@@ -222,7 +239,7 @@ public sealed class DownloadCache(string folderName)
         }
     }
 
-    private IEnumerator ReadingOnce(string name) => Download(BundlePath(name), step: null, file =>
+    private IEnumerator ReadingOnce(string name) => Download(BundlePath(name), step: null, maxBytes: WebRequest.LargestFile, done: file =>
     {
         // Once it is known to be whole it is read from its file, so that the bundles of a long run do not add up in memory.
         var path = BundlePath(name);
@@ -240,7 +257,7 @@ public sealed class DownloadCache(string folderName)
         T? value = null;
         if (File.Exists(path))
         {
-            yield return Download(path, step: null, file => value = Parse(file.Text, file.Url));
+            yield return Download(path, step: null, file => value = Parse(file.Text, file.Url), WebRequest.LargestText);
             if (value is null)
             {
                 CacheFolder.DeleteFile(path);
@@ -249,7 +266,8 @@ public sealed class DownloadCache(string folderName)
 
         if (value is null)
         {
-            yield return Download($"{ServerPath}/{table.File}", step: null, file => value = Keep(file.Text, file.Url));
+            yield return Download(
+                $"{ServerPath}/{table.File}", step: null, file => value = Keep(file.Text, file.Url), WebRequest.LargestText);
             if (value is not null)
             {
                 table.Fetched?.Invoke();
@@ -279,5 +297,12 @@ public sealed class DownloadCache(string folderName)
 
             return parsed;
         }
+    }
+
+    /// <summary>What the start of a run has learnt of the server, shared by every cache.</summary>
+    private sealed class StartUp
+    {
+        public bool GaveUp;
+        public bool Over;
     }
 }

@@ -50,10 +50,14 @@ public class LoadingTests
     }
 
     [Fact]
-    public void ARequestThatIsNeverAnsweredIsGivenUp()
+    public void AServerThatNeverAnswersCostsTheStartOneTimeOut()
     {
-        using var server = ShippedServer().On("/version.txt", ServerReply.Hang);
+        using var server = ShippedServer().On("", ServerReply.Hang);
+        var waited = System.Diagnostics.Stopwatch.StartNew();
         using var game = TestGame.AtHome(QuietLevel, settings: At(server.Url));
+
+        // The download routine gives a request 24 s of real time.
+        Assert.InRange(waited.Elapsed.TotalSeconds, 20, 40);
         Assert.False(File.Exists(game.AlbumFile("version.txt")));
         AssertPlayable();
     }

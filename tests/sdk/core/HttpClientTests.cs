@@ -40,6 +40,7 @@ public sealed class HttpClientTests : IDisposable
                 ["desktop", "2", "game-7", Facade.openid_uuid, Device, "application/json"],
                 new[] { "channel", "platform", "umid", "uuid", "device", "Content-Type" }.Select(name => request.Headers[name]));
         });
+        Assert.DoesNotContain(game.Logged, line => line.Contains(Facade.openid_uuid, StringComparison.Ordinal));
     }
 
     [Fact]
@@ -70,6 +71,28 @@ public sealed class HttpClientTests : IDisposable
         Assert.Equal(("", ""), (blocking.HttpGet(url), blocking.HttpPost(url, "x")));
         Assert.Equal(fails, blocking.HttpGetMine(url) is null);
         Assert.Equal(fails && path != "/cut" ? 1 : 0, game.Logged.Count(line => line.StartsWith("HttpGet Error: ")));
+    }
+
+    [Theory]
+    [InlineData("/loop", true, "Too many redirects")]
+    [InlineData("/endless", true, "longer than 1048576 bytes")]
+    [InlineData("/announced", true, "longer than 1048576 bytes")]
+    [InlineData("/largest", false, "")]
+    public void ARedirectLoopOrABodyBeyondItsCeilingFailsOnce(string path, bool fails, string error)
+    {
+        server.On("/loop", request => ServerReply.Redirect(request.Target))
+            .On("/endless", ServerReply.EndlessBody)
+            .On("/announced", ServerReply.Zeros(WebRequest.LargestText + 1))
+            .On("/largest", ServerReply.Zeros(WebRequest.LargestText));
+        List<(bool, string)> answers = [];
+        Client.Get(path, (failed, text) => answers.Add((failed, text)));
+        game.Settle();
+        game.Wait(1);
+        var (failed, text) = Assert.Single(answers);
+        Assert.Equal(fails, failed);
+        Assert.Contains(error, fails ? text : "");
+
+        Assert.Equal(fails, new QuorinSDK_HttpHelper().HttpGet($"{server.Url}{path}") == "");
     }
 
     [Fact]

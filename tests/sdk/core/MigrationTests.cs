@@ -52,6 +52,29 @@ public class MigrationTests
         Assert.Equal(oldFile != "no file", game.Logged.Exists(line => line.StartsWith("---------db--err----:")));
     }
 
+    [Fact]
+    public void AFileThatAnotherProgramHoldsIsLeftForTheNextStartAfterAShortWait()
+    {
+        using var game = new TestGame(scene: null);
+        var file = WriteDatabase(game, "create table data (key, value); insert into data values ('link_star', '9')");
+        using (var holder = new SqliteConnection($"Data Source={file};Pooling=false"))
+        {
+            holder.Open();
+
+            // The lock of a writer that is putting its change into the file, which keeps every reader out.
+            new SqliteCommand("begin exclusive", holder).ExecuteNonQuery();
+            var waited = System.Diagnostics.Stopwatch.StartNew();
+            cocosShared_pref.init();
+            Assert.InRange(waited.Elapsed.TotalSeconds, 0, 5);
+            Assert.Empty(Prefs.Keys);
+            Assert.Equal(["gameEvent(no_cocos_record)"], game.HostCalls());
+        }
+
+        using var next = game.Restart();
+        cocosShared_pref.init();
+        Assert.Equal("9", Prefs.GetString("link_star"));
+    }
+
     private static string WriteDatabase(TestGame game, string sql)
     {
         var file = Path.Combine(game.DataFolder, "jsb.sqlite");

@@ -61,15 +61,16 @@ public class SchedulingTests
     }
 
     [Fact]
-    public void AHandlerThatThrowsIsLoggedOnceAndStopsNothing()
+    public void AHandlerThatThrowsIsLoggedOnceEndsItsTimerAndStopsNothing()
     {
         using var game = Start();
         var others = 0;
-        QuorinSDKTimer.Once(0, () => throw new InvalidOperationException("broken handler"));
-        QuorinSDKTimer.Once(0, () => others++);
-        game.Step(5);
-        Assert.Equal((1, 1), (game.Faults.Count, others));
-        Assert.Contains("broken handler", game.TakeErrors());
+        QuorinSDKTimer.Once(0, () => throw new InvalidOperationException("broken once"));
+        QuorinSDKTimer.Forever(() => throw new InvalidOperationException("broken forever"), 0, 0.5f);
+        QuorinSDKTimer.Forever(() => others++, 0, 0);
+        game.Step(120);
+        Assert.Equal((2, 120, 1), (game.Faults.Count, others, GameStats.Take().Timers));
+        Assert.Contains("broken forever", game.TakeErrors());
     }
 
     [Fact]

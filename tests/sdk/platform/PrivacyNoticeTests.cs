@@ -91,6 +91,28 @@ public sealed class PrivacyNoticeTests : IDisposable
         Assert.Equal(("", 0), (text.Text, QuorinSDKTimer.Count));
     }
 
+    [Fact]
+    public void ASilentServerIsGivenUpOnAfterHalfAMinuteWithOneAnswerEach()
+    {
+        server.On("", ServerReply.Hang);
+        using var game = Start(Served with { GameServer = server.Url });
+        List<QuorinQueryGameGoodsReturnInfo> goods = [];
+        Facade.queryGameGoods(goods.Add);
+        Facade.showYinsiIcon(game["Canvas"]);
+        game.TapNamed("quorin_yinsiIcon");
+        List<Sprite?> pictures = [];
+        game[Dialog].Require<QuorinSDK_Yinsi>().LoadAsync($"{server.Url}/agreement_1.jpg", pictures.Add);
+        game.Until(() => server.Requests.Count == 3);
+
+        game.Wait(28);
+        Assert.Equal((0, "", 0), (goods.Count, game.TextOf($"{Policy}/Text"), pictures.Count));
+        game.Wait(3);
+        Assert.Contains("common", Assert.Single(goods).Platforms);
+        Assert.Equal(("Request timeout", null), (game.TextOf($"{Policy}/Text"), Assert.Single(pictures)));
+        game.Wait(31);
+        Assert.Equal(3, server.Requests.Count);
+    }
+
     private static byte[] Jpeg(int width, int height)
     {
         using var picture = new SKBitmap(width, height);

@@ -95,6 +95,10 @@ public sealed class LoopbackServer : IDisposable
             var reply = (scripted ?? FromFolder)(request);
             await reply.After.WaitAsync(closing.Token);
             await client.GetStream().WriteAsync(reply.ToBytes(), closing.Token);
+            for (var sent = 0L; reply.Endless || sent < reply.FillerBytes; sent += ServerReply.Filler.Length)
+            {
+                await client.GetStream().WriteAsync(ServerReply.Filler, closing.Token);
+            }
         }
     }
 }
@@ -108,8 +112,17 @@ public sealed record ServedRequest(string Method, string Target, IReadOnlyDictio
 /// <summary>One reply of a <see cref="LoopbackServer"/>. A text converts to a good reply with that body.</summary>
 public sealed record ServerReply(byte[] Body)
 {
+    /// <summary>What an endless body is made of.</summary>
+    internal static readonly byte[] Filler = new byte[64 * 1024];
+
     /// <summary>Keeps the connection open and never answers.</summary>
     public static ServerReply Hang => new([]) { After = new TaskCompletionSource().Task };
+
+    /// <summary>A good status, and a body that does not say how long it is and never ends.</summary>
+    public static ServerReply EndlessBody => new([]) { Endless = true };
+
+    /// <summary>A body of so many zeros, rounded up to whole pieces of the filler, sent as it goes.</summary>
+    public static ServerReply Zeros(long bytes) => new([]) { FillerBytes = bytes };
 
     public int Status { get; init; } = 200;
 
@@ -118,6 +131,12 @@ public sealed record ServerReply(byte[] Body)
 
     /// <summary>Announces the whole body, sends half of it and closes.</summary>
     public bool CutShort { get; init; }
+
+    /// <summary>Sends no length and goes on sending until the client hangs up.</summary>
+    public bool Endless { get; init; }
+
+    /// <summary>How many zeros follow the body.</summary>
+    public long FillerBytes { get; init; }
 
     /// <summary>The reply is held back until this has ended.</summary>
     public Task After { get; init; } = Task.CompletedTask;
@@ -128,10 +147,16 @@ public sealed record ServerReply(byte[] Body)
 
     public static ServerReply Error(int status) => new([]) { Status = status };
 
+    /// <summary>Sends the client to another address, or to the same one again.</summary>
+    public static ServerReply Redirect(string target) => new([]) { Status = 302, Headers = [$"Location: {target}"] };
+
     internal byte[] ToBytes()
     {
         string[] head =
-            [$"HTTP/1.1 {Status} {(HttpStatusCode)Status}", $"Content-Length: {Body.Length}", "Connection: close", .. Headers];
+        [
+            $"HTTP/1.1 {Status} {(HttpStatusCode)Status}", .. Endless ? [] : (string[])[$"Content-Length: {Body.Length + FillerBytes}"],
+            "Connection: close", .. Headers,
+        ];
         return [.. Encoding.Latin1.GetBytes(string.Join("\r\n", head) + "\r\n\r\n"), .. CutShort ? Body[..(Body.Length / 2)] : Body];
     }
 }

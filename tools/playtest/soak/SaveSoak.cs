@@ -1,4 +1,6 @@
+using System.Diagnostics;
 using System.Text.RegularExpressions;
+using Microsoft.Data.Sqlite;
 using Pavro.Game;
 
 namespace Pavro.Playtest;
@@ -8,6 +10,10 @@ public sealed class SaveSoak : Soak
 {
     private const int Level = 45;
     private const long Later = SoakGame.Morning + (2 * Seconds.Hour);
+    private const string Preferences = "preferences.sqlite";
+
+    /// <summary>Room on the small disk beside the save, in bytes, before it is filled.</summary>
+    private const long DiskRoom = 4 << 20;
 
     private static readonly (string Name, Func<object?, object> Of)[] Damages =
     [
@@ -36,7 +42,44 @@ public sealed class SaveSoak : Soak
             .. keys.SelectMany(_ => Damages, (key, damage) => KeyCase(key, damage.Name, damage.Of(saved.GetValueOrDefault(key)))),
             .. files.Select(file => FileCase(file, "missing", File.Delete)),
             .. files.Select(file => FileCase(file, "cut short", CutShort)),
+            new("preferences with a row without a key", RowWithoutKey),
+            new("preferences in a table of another shape", TableOfAnotherShape),
+            new("preferences on a disk that is full at the start", FullDiskAtStart),
         ];
+    }
+
+    private static void Sql(string folder, string sql)
+    {
+        using var database = new SqliteConnection($"Data Source={Path.Combine(folder, Preferences)};Pooling=false");
+        database.Open();
+        new SqliteCommand(sql, database).ExecuteNonQuery();
+    }
+
+    private static void Run(string command, params string[] arguments)
+    {
+        using var process = Process.Start(command, arguments);
+        process.WaitForExit();
+        Expect(process.ExitCode == 0, $"{command} {string.Join(' ', arguments)} failed");
+    }
+
+    /// <summary>Writes zeros until the disk refuses one more byte.</summary>
+    private static void Fill(string file)
+    {
+        using var stream = new FileStream(file, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
+        foreach (var piece in (int[])[64 << 10, 1])
+        {
+            try
+            {
+                while (true)
+                {
+                    stream.Write(new byte[piece]);
+                }
+            }
+            catch (IOException)
+            {
+                // Full, at this size of piece.
+            }
+        }
     }
 
     private static void CutShort(string file)
@@ -82,6 +125,78 @@ public sealed class SaveSoak : Soak
         ExpectKept(ValuesAtHome(folder => apply(Path.Combine(folder, file)), thenPlay: true), except: null);
         Count("damagedFiles");
     });
+
+    private void RowWithoutKey()
+    {
+        ExpectKept(ValuesAtHome(folder => Sql(folder, "insert into preferences values (null, 'x')"), thenPlay: true), except: null);
+        Count("damagedTables");
+    }
+
+    /// <summary>A table that cannot be read is set aside whole, and the player starts afresh.</summary>
+    private void TableOfAnotherShape()
+    {
+        using var folder = new TempFolder();
+        Save.CopyFolder(Shared.Path, folder.Path);
+        Sql(folder.Path, "alter table preferences add column note");
+        var before = File.ReadAllBytes(Path.Combine(folder.Path, Preferences));
+        using var game = new SoakGame(folder.Path, Seed + 1, Later);
+        game.Until(SceneNames.Home);
+        game.TapIntoLevel();
+        game.Win("the first level afresh");
+        game.TapHome();
+        var aside = Path.Combine(folder.Path, $"{Preferences}.damaged1");
+        Expect(File.Exists(aside) && File.ReadAllBytes(aside).SequenceEqual(before), "the damaged save was not set aside whole");
+        Count("damagedTables");
+    }
+
+    /// <summary>Plays a level on a small disk that is full, then frees room, and expects every value to reach the disk.</summary>
+    private void FullDiskAtStart()
+    {
+        if (!Environment.IsPrivilegedProcess)
+        {
+            Count("fullDiskSkippedWithoutRoot");
+            return;
+        }
+
+        using var disk = new TempFolder();
+        var size = Directory.GetFiles(Shared.Path, "*", SearchOption.AllDirectories).Sum(file => new FileInfo(file).Length);
+        Run("mount", "-t", "tmpfs", "-o", $"size={size + DiskRoom}", "tmpfs", disk.Path);
+        try
+        {
+            var data = disk["data"];
+            Save.CopyFolder(Shared.Path, data);
+            Fill(disk["filler"]);
+            var watch = Stopwatch.StartNew();
+            Dictionary<string, object> played;
+            var refused = false;
+            bool Refusal(string line) => line.Contains("could not be saved") && (refused = true);
+            using (var game = new SoakGame(data, Seed + 1, Later) { Expected = Refusal })
+            {
+                game.Until(SceneNames.Home);
+                Peak("fullDiskStartSeconds", (long)watch.Elapsed.TotalSeconds);
+                game.Wait(1);
+                ExpectKept(new Save().Values, except: null);
+                game.TapIntoLevel();
+                game.Win("the level on a full disk");
+                game.TapHome();
+                Expect(refused, "the full disk refused no write");
+                File.Delete(disk["filler"]);
+                game.Wait(3);
+                played = new Save().Values;
+            }
+
+            using var again = new SoakGame(data, Seed + 2, Later);
+            again.Enter();
+            var changes = Save.Changes(played, new Save().Values);
+            Expect(changes == "", $"after room was made, the disk still lacks {changes}");
+            Count("fullDisks");
+        }
+        finally
+        {
+            // The bundles that the games read from their files may still be open, which only a lazy unmount allows.
+            Run("umount", "--lazy", disk.Path);
+        }
+    }
 
     private void ExpectKept(Dictionary<string, object> values, string? except)
     {

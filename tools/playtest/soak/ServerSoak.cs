@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Pavro.Game;
 using Pavro.Sdk;
 
@@ -23,6 +24,9 @@ public sealed class ServerSoak : Soak
         ("cuts bodies short", (server, _) => server.On("", request => server.FromFolder(request) with { CutShort = true })),
         ("answers with a web page", (server, _) => server.On("", "<html>Sign in to this network</html>")),
         ("hangs", (server, _) => server.On("", ServerReply.Hang)),
+        ("streams an endless body", (server, _) => server.On("", ServerReply.EndlessBody)),
+        ("sends a body of 50 MB", (server, _) => server.On("", ServerReply.Zeros(50 << 20))),
+        ("redirects in a loop", (server, _) => server.On("", request => ServerReply.Redirect(request.Target))),
     ];
 
     protected override IEnumerable<SoakCase> Cases() =>
@@ -84,9 +88,11 @@ public sealed class ServerSoak : Soak
     private void Visit(string folder, LoopbackServer server)
     {
         var settings = new Settings { ResourceServer = server.Url, GameServer = server.Url };
+        var watch = Stopwatch.StartNew();
         using var game = new SoakGame(folder, Seed, settings: settings);
         Save.WriteShopper(Level);
         game.Until(() => game.Scene == SceneNames.Home, PatienceSeconds, "the home screen");
+        Peak("slowestStartSeconds", (long)watch.Elapsed.TotalSeconds);
         game.LookRoundHome();
         Count("startsToHome");
     }

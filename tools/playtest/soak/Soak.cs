@@ -41,6 +41,7 @@ public abstract class Soak : IDisposable
             entry => Play(entry.Index + 1, entry.Item, lines));
         Count("cases", cases.Count);
         Count("seconds", (long)watch.Elapsed.TotalSeconds);
+        Count("peakMegabytes", Process.GetCurrentProcess().PeakWorkingSet64 >> 20);
         lines.WriteLine(JsonConvert.SerializeObject(new SortedDictionary<string, long>(figures)));
         return cases.Count > 0 && figures["failed"] == 0;
     }
@@ -62,6 +63,9 @@ public abstract class Soak : IDisposable
     protected abstract IEnumerable<SoakCase> Cases();
 
     protected void Count(string figure, long amount = 1) => figures.AddOrUpdate(figure, amount, (_, sum) => sum + amount);
+
+    /// <summary>Keeps the largest amount given for the figure.</summary>
+    protected void Peak(string figure, long amount) => figures.AddOrUpdate(figure, amount, (_, most) => Math.Max(most, amount));
 
     private void Play(int number, SoakCase soakCase, TextWriter lines)
     {

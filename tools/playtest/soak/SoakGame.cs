@@ -17,6 +17,9 @@ internal sealed class SoakGame : GameDriver
     {
     }
 
+    /// <summary>An error that the case expects, which then does not stop the game.</summary>
+    public Predicate<string> Expected { get; set; } = _ => false;
+
     private SoakGame(Launch launch, int seed, long now, StringWriter errors)
         : base(launch, seed, now, device => device with { ErrorOutput = errors }) => this.errors = errors;
 
@@ -62,7 +65,13 @@ internal sealed class SoakGame : GameDriver
         base.RunFrame(game);
         if (errors.GetStringBuilder().Length > 0)
         {
-            throw new PlayException(errors.ToString());
+            var lines = errors.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+            if (string.Join('\n', lines.Where(line => !Expected(line))) is [_, ..] unexpected)
+            {
+                throw new PlayException(unexpected);
+            }
+
+            errors.GetStringBuilder().Clear();
         }
 
         FrameEnded?.Invoke();
