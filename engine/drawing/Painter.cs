@@ -13,6 +13,9 @@ public sealed class Painter : IDisposable
 
     private readonly SKPaint paint = new();
     private readonly Dictionary<uint, SKColorFilter> filters = [];
+
+    /// <summary>The encoded pictures that have been drawn at half their width or more, and so without mipmaps.</summary>
+    private readonly HashSet<uint> shownWhole = [];
     private uint filterInUse = uint.MaxValue;
 
     internal SKCanvas Canvas { get; set; } = null!;
@@ -55,7 +58,7 @@ public sealed class Painter : IDisposable
         {
             var bleed = sprite.Bleed * area.Size / sprite.Size;
             var outer = new Rect(area.Min - bleed, area.Size + (2 * bleed));
-            Draw(sprite.HalvedFor(outer.Width * Transform.X.Length()) ?? sprite.Pixels, outer, tint);
+            DrawWhole(sprite, outer, tint);
         }
     }
 
@@ -83,6 +86,28 @@ public sealed class Painter : IDisposable
         paint.Color = Color.White.WithAlpha(tint.A * Alpha);
         UseFilter(tint, Greyed);
         return paint;
+    }
+
+    private void DrawWhole(Sprite sprite, Rect area, Color tint)
+    {
+        var width = area.Width * Transform.X.Length();
+        if (sprite.HalvedFor(width) is { } copy)
+        {
+            Draw(copy, area, tint);
+            return;
+        }
+
+        // An encoded picture shown small before its copy is ready takes mipmaps, unless its texture was made without them
+        // when it was shown large: the driver would then make them afresh, which a software driver takes up to 80 ms to
+        // set up. For the frame or two until the copy comes, it is drawn as it is.
+        var tracked = sprite is { IsEncoded: true, IsHalved: true };
+        var shownLarge = tracked && shownWhole.Contains(sprite.Pixels.UniqueId);
+        if (tracked && width >= sprite.Pixels.Width * 0.5f)
+        {
+            shownWhole.Add(sprite.Pixels.UniqueId);
+        }
+
+        Draw(sprite.Pixels, area, tint, reduce: !shownLarge);
     }
 
     private static SKColorFilter MakeFilter(Color tint, bool greyed)

@@ -60,6 +60,9 @@ public sealed class Sprite
     /// <summary>Whether the pixels stay encoded until the picture is drawn.</summary>
     internal bool IsEncoded => Pixels.IsLazyGenerated;
 
+    /// <summary>Whether the picture is drawn small from halved copies rather than from mipmaps.</summary>
+    internal bool IsHalved => Pixels.Width <= MostHalvedWidth;
+
     /// <summary>
     /// A copy at a half, a quarter and so on of the pixels, for a picture drawn that small: smoothed once over all the
     /// pixels it stands for, it spares each frame from reading them. The first ask for a picture that is still encoded has
@@ -71,7 +74,7 @@ public sealed class Sprite
     public SKImage? HalvedFor(float width)
     {
         var halvings = Math.Min(MostHalvings, (int)MathF.Log2(Pixels.Width / MathF.Max(width, 1)));
-        if (halvings < 1 || Pixels.Width > MostHalvedWidth)
+        if (halvings < 1 || !IsHalved)
         {
             return null;
         }
