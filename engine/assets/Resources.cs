@@ -18,10 +18,13 @@ public static class Resources
     /// <summary>Builds a template straight into the tree: under a parent, or as a root of the scene.</summary>
     public static Node? Create(string path, Node? parent = null)
     {
-        var node = Runtime.Current.Catalog.Templates.GetValueOrDefault(path)?.Invoke();
+        var node = Build(path);
         node?.SetParent(parent);
         return node;
     }
+
+    /// <summary>Builds a template's tree, which sleeps until it joins the running tree.</summary>
+    public static Node? Build(string path) => Runtime.Current.Catalog.Templates.GetValueOrDefault(path)?.Invoke();
 
     /// <summary>Every asset of the type in a folder and below it, in order of path.</summary>
     public static T[] LoadAll<T>(string folder)

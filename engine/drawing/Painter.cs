@@ -13,7 +13,14 @@ public sealed class Painter : IDisposable
 
     private readonly SKPaint paint = new();
     private readonly Dictionary<uint, SKColorFilter> filters = [];
+
+    /// <summary>The encoded pictures that have been drawn at half their width or more, and so without mipmaps.</summary>
+    private readonly HashSet<uint> shownWhole = [];
+
     private uint filterInUse = uint.MaxValue;
+
+    /// <summary>What pictures are drawn into to upload them ahead.</summary>
+    private SKSurface? scratch;
 
     internal SKCanvas Canvas { get; set; } = null!;
 
@@ -53,16 +60,41 @@ public sealed class Painter : IDisposable
         }
         else
         {
-            var bleed = sprite.Bleed * area.Size / sprite.Size;
-            var outer = new Rect(area.Min - bleed, area.Size + (2 * bleed));
-            Draw(sprite.HalvedFor(outer.Width * Transform.X.Length()) ?? sprite.Pixels, outer, tint);
+            var outer = Outer(sprite, area);
+            var (pixels, reduce) = PixelsFor(sprite, outer);
+            Draw(pixels, outer, tint, reduce);
         }
     }
 
     public void Dispose()
     {
         paint.Dispose();
+        scratch?.Dispose();
         DropFilters();
+    }
+
+    /// <summary>
+    /// Uploads to the graphics card what drawing a picture over an area would, by drawing it into a pixel of its own. A
+    /// picture drawn small has its halved copy made instead, which is quick to upload when it is drawn.
+    /// </summary>
+    /// <returns>Whether it uploaded the picture.</returns>
+    internal bool Prepare(Sprite sprite, Rect area)
+    {
+        var outer = Outer(sprite, area);
+        var (pixels, reduce) = sprite.IsSliced ? (sprite.Pixels, false) : PixelsFor(sprite, outer);
+        if (!pixels.IsLazyGenerated || Canvas.Context is not { } graphics)
+        {
+            return false;
+        }
+
+        if (scratch?.Context != graphics)
+        {
+            scratch?.Dispose();
+            scratch = SKSurface.Create(graphics, budgeted: true, new SKImageInfo(1, 1, SKColorType.Rgba8888, SKAlphaType.Premul));
+        }
+
+        scratch?.Canvas.DrawImage(pixels, SKRect.Create(1, 1), Shrinks(pixels, outer, reduce) ? Reduced : Smooth);
+        return scratch is not null;
     }
 
     /// <summary>A rectangle of the node's space as Skia takes it, once <see cref="Place()"/> has turned y down.</summary>
@@ -71,8 +103,7 @@ public sealed class Painter : IDisposable
     internal void Draw(SKImage pixels, Rect area, Color tint, bool reduce = true)
     {
         Place();
-        var shrunk = reduce && area.Width * Transform.X.Length() < pixels.Width * 0.5f;
-        Canvas.DrawImage(pixels, Flipped(area), shrunk ? Reduced : Smooth, Tinted(tint));
+        Canvas.DrawImage(pixels, Flipped(area), Shrinks(pixels, area, reduce) ? Reduced : Smooth, Tinted(tint));
     }
 
     internal void Place() => Place(Transform);
@@ -83,6 +114,37 @@ public sealed class Painter : IDisposable
         paint.Color = Color.White.WithAlpha(tint.A * Alpha);
         UseFilter(tint, Greyed);
         return paint;
+    }
+
+    // Bleed is drawn outside the area, in proportion to the picture's size.
+    private static Rect Outer(Sprite sprite, Rect area)
+    {
+        var bleed = sprite.Bleed * area.Size / sprite.Size;
+        return new Rect(area.Min - bleed, area.Size + (2 * bleed));
+    }
+
+    private bool Shrinks(SKImage pixels, Rect area, bool reduce) => reduce && area.Width * Transform.X.Length() < pixels.Width * 0.5f;
+
+    /// <summary>The pixels that draw a whole picture over an area, and whether they may be drawn with mipmaps.</summary>
+    private (SKImage Pixels, bool Reduce) PixelsFor(Sprite sprite, Rect area)
+    {
+        var width = area.Width * Transform.X.Length();
+        if (sprite.HalvedFor(width) is { } copy)
+        {
+            return (copy, true);
+        }
+
+        // An encoded picture shown small before its copy is ready takes mipmaps, unless its texture was made without them
+        // when it was shown large: the driver would then make them afresh, which a software driver takes up to 80 ms to
+        // set up. For the frame or two until the copy comes, it is drawn as it is.
+        var tracked = sprite is { IsEncoded: true, IsHalved: true };
+        var shownLarge = tracked && shownWhole.Contains(sprite.Pixels.UniqueId);
+        if (tracked && width >= sprite.Pixels.Width * 0.5f)
+        {
+            shownWhole.Add(sprite.Pixels.UniqueId);
+        }
+
+        return (sprite.Pixels, !shownLarge);
     }
 
     private static SKColorFilter MakeFilter(Color tint, bool greyed)

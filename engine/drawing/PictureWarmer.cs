@@ -1,20 +1,31 @@
 namespace Pavro.Engine;
 
 /// <summary>
-/// Decodes pictures that are about to come into view on a worker thread, so that their first frame only has to upload
-/// them. The pixels land in the drawing library's own cache of decoded pictures, which is where a draw looks first, so
-/// they take no room that drawing would not take anyway.
+/// Readies pictures that are about to come into view, so that their first frame neither decodes nor uploads them. A
+/// worker decodes a batch into the drawing library's cache of decoded pictures; the frames after it upload the batch to
+/// the graphics card a little at a time, and only then does the worker decode the next. So the decoded pixels of a batch
+/// wait in that cache only until their upload, and a page larger than its budget is readied all the same.
 /// </summary>
 public sealed class PictureWarmer
 {
-    private readonly List<Sprite> waiting = [];
+    /// <summary>Decoded pixels, in bytes, of one batch: well within the budget of pictures decoded ahead.</summary>
+    private const long BatchBytes = 4 << 20;
+
+    /// <summary>Pixels uploaded ahead in one frame, which costs the frame about 3 ms on a software driver.</summary>
+    private const long PixelsPerFrame = 1 << 18;
+
+    private const int BytesPerPixel = 4;
+
+    private readonly List<Image> waiting = [];
+    private readonly Queue<Image> decoded = new();
     private bool working;
-    private int decoded;
+    private bool drawsOnGraphicsCard;
+    private int decodedCount;
 
     /// <summary>How many pictures this game has had decoded ahead, counted as each batch is handed back.</summary>
-    public static int Decoded => Runtime.Find<PictureWarmer>()?.decoded ?? 0;
+    public static int Decoded => Runtime.Find<PictureWarmer>()?.decodedCount ?? 0;
 
-    /// <summary>Decodes ahead the pictures that a node and its awake children show. A game that never draws skips it.</summary>
+    /// <summary>Readies the pictures that a node and its awake children show. A game that never draws skips it.</summary>
     public static void DecodeAhead(Node node)
     {
         if (Runtime.Find<Renderer>() is null)
@@ -27,11 +38,26 @@ public sealed class PictureWarmer
         warmer.StartNext();
     }
 
+    /// <summary>Uploads some decoded pictures, as the frame's drawing ends.</summary>
+    internal void Upload(Func<Image, bool> prepare, bool onGraphicsCard)
+    {
+        drawsOnGraphicsCard = onGraphicsCard;
+        for (var pixels = 0L; pixels < PixelsPerFrame && decoded.TryDequeue(out var image);)
+        {
+            if (onGraphicsCard && image is { Node.Showing: true, Sprite: { } sprite } && prepare(image))
+            {
+                pixels += (long)sprite.Pixels.Width * sprite.Pixels.Height;
+            }
+        }
+
+        StartNext();
+    }
+
     private void Collect(Node node)
     {
-        if (node.Get<Image>()?.Sprite is { IsEncoded: true } sprite && !waiting.Contains(sprite))
+        if (node.Get<Image>() is { Sprite.IsEncoded: true } image && !waiting.Contains(image) && !decoded.Contains(image))
         {
-            waiting.Add(sprite);
+            waiting.Add(image);
         }
 
         foreach (var child in node.ChildList)
@@ -43,34 +69,56 @@ public sealed class PictureWarmer
         }
     }
 
-    // One batch at a time, and the next starts in a frame, so that nothing but this game's own frames touches the queue.
+    // One batch at a time, and the next starts in a frame, so that nothing but this game's own frames touches the queues.
     private void StartNext()
     {
-        if (working || waiting.Count == 0)
+        if (!working && decoded.Count == 0 && waiting.Count > 0)
         {
-            return;
+            StartBatch();
+        }
+    }
+
+    // Apart, since its closures are made as it begins.
+    private void StartBatch()
+    {
+        var (batch, bytes) = (new List<(Image Image, Sprite Sprite)>(), 0L);
+        while (waiting.Count > 0 && (batch.Count == 0 || bytes < BatchBytes))
+        {
+            var image = waiting[0];
+            waiting.RemoveAt(0);
+            if (image.Sprite is { IsEncoded: true } sprite)
+            {
+                bytes += batch.Exists(picture => picture.Sprite == sprite) ? 0 : (long)sprite.Pixels.Width * sprite.Pixels.Height * BytesPerPixel;
+                batch.Add((image, sprite));
+            }
         }
 
-        Sprite[] batch = [.. waiting];
-        waiting.Clear();
         working = true;
         var mailbox = Mailbox.Current;
+        Sprite[] pictures = [.. batch.Select(picture => picture.Sprite).Distinct()];
         Task.Run(() =>
         {
             try
             {
-                Array.ForEach(batch, sprite => sprite.DecodeAhead());
+                Array.ForEach(pictures, sprite => sprite.DecodeAhead());
             }
             finally
             {
-                mailbox.Post(() => Finish(batch.Length));
+                mailbox.Post(() => Finish(batch.ConvertAll(picture => picture.Image), pictures.Length));
             }
         });
     }
 
-    private void Finish(int pictures)
+    private void Finish(List<Image> batch, int pictures)
     {
-        (working, decoded) = (false, decoded + pictures);
+        (working, decodedCount) = (false, decodedCount + pictures);
+
+        // Pictures drawn by the processor need no upload.
+        if (drawsOnGraphicsCard)
+        {
+            batch.ForEach(decoded.Enqueue);
+        }
+
         StartNext();
     }
 }

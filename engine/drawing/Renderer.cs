@@ -9,6 +9,12 @@ internal sealed class Renderer : IDisposable
 
     private readonly Painter painter = new();
     private readonly SKPaint atop = new() { BlendMode = SKBlendMode.SrcATop };
+    private readonly Func<Image, bool> prepare;
+    private Matrix3x2 screenToTarget;
+    private SKCanvas? drawnOn;
+    private bool onGraphicsCard;
+
+    public Renderer() => prepare = Prepare;
 
     public void Draw(SKCanvas target, SKRect area)
     {
@@ -18,7 +24,7 @@ internal sealed class Renderer : IDisposable
         target.Clear(SKColors.Black);
         painter.Canvas = target;
         painter.Clip = new Rect(area.Left, area.Top, area.Width, area.Height);
-        var screenToTarget = new Matrix3x2(area.Width / Screen.Size.X, 0, 0, -area.Height / Screen.Size.Y, area.Left, area.Bottom);
+        screenToTarget = new Matrix3x2(area.Width / Screen.Size.X, 0, 0, -area.Height / Screen.Size.Y, area.Left, area.Bottom);
         foreach (var canvas in Runtime.State<Stage>().Canvases())
         {
             painter.WorldTransform = canvas.View.WorldToScreenMatrix * screenToTarget;
@@ -26,6 +32,13 @@ internal sealed class Renderer : IDisposable
             Draw(canvas.Node, painter.WorldTransform, alpha: 1, greyed: false);
         }
 
+        // Asking a canvas for its graphics context makes an object, so it is asked once for each canvas.
+        if (target != drawnOn)
+        {
+            (drawnOn, onGraphicsCard) = (target, target.Context is not null);
+        }
+
+        Runtime.Find<PictureWarmer>()?.Upload(prepare, onGraphicsCard);
         target.Restore();
     }
 
@@ -33,6 +46,14 @@ internal sealed class Renderer : IDisposable
     {
         painter.Dispose();
         atop.Dispose();
+    }
+
+    // Where the picture stands now, though it may lie off the screen.
+    private bool Prepare(Image image)
+    {
+        var view = image.Node.Top.Get<Canvas>()?.View ?? Camera.Main;
+        painter.Transform = image.Node.WorldMatrix * view.WorldToScreenMatrix * screenToTarget;
+        return painter.Prepare(image.Sprite!, image.DrawnArea);
     }
 
     private void Draw(Node node, in Matrix3x2 parentTransform, float alpha, bool greyed)

@@ -8,11 +8,15 @@ public sealed class Sprite
     /// <summary>The side, in canvas units, of one cell of the coarse copy that hit tests read.</summary>
     private const float HitCell = 2;
 
-    /// <summary>A picture drawn at a sixteenth of its width or less takes the smallest copy all the same.</summary>
-    private const int MostHalvings = 4;
-
     /// <summary>Larger pictures are left to the drawing's own mipmaps: they are rarely drawn small, and copies cost memory.</summary>
     private const int MostHalvedWidth = 512;
+
+    /// <summary>
+    /// Enough to bring the widest picture that is halved down to a pixel, so that no copy is ever drawn at less than half
+    /// its width. That would take mipmaps, which the graphics driver must make afresh for a copy already drawn without
+    /// them: a software driver takes up to 80 ms to set that up the first time.
+    /// </summary>
+    private const int MostHalvings = 9;
 
     private static readonly SKSamplingOptions Reducing = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
@@ -56,21 +60,36 @@ public sealed class Sprite
     /// <summary>Whether the pixels stay encoded until the picture is drawn.</summary>
     internal bool IsEncoded => Pixels.IsLazyGenerated;
 
+    /// <summary>Whether the picture is drawn small from halved copies rather than from mipmaps.</summary>
+    internal bool IsHalved => Pixels.Width <= MostHalvedWidth;
+
     /// <summary>
     /// A copy at a half, a quarter and so on of the pixels, for a picture drawn that small: smoothed once over all the
-    /// pixels it stands for, it spares each frame from reading them. The first ask has it made on a worker and gets none,
-    /// so that no frame waits for a decode. Any thread may ask.
+    /// pixels it stands for, it spares each frame from reading them. The first ask for a picture that is still encoded has
+    /// it made on a worker and gets none, so that no frame waits for a decode. Pixels already in memory are halved at once,
+    /// which takes a fraction of a millisecond, because the original drawn in the copy's place would need mipmaps that the
+    /// driver makes afresh when that picture was drawn without them before. Any thread may ask.
     /// </summary>
     /// <param name="width">How many pixels wide the picture is drawn.</param>
-    internal SKImage? HalvedFor(float width)
+    public SKImage? HalvedFor(float width)
     {
         var halvings = Math.Min(MostHalvings, (int)MathF.Log2(Pixels.Width / MathF.Max(width, 1)));
-        if (halvings < 1 || Pixels.Width > MostHalvedWidth)
+        if (halvings < 1 || !IsHalved)
         {
             return null;
         }
 
         var copy = Volatile.Read(ref halved[halvings - 1]);
+        if (copy is null && !IsEncoded)
+        {
+            var made = Halve(halvings);
+            copy = Interlocked.CompareExchange(ref halved[halvings - 1], made, null) ?? made;
+            if (copy != made)
+            {
+                made.Dispose();
+            }
+        }
+
         var bit = 1 << halvings;
         if (copy is null && (Interlocked.Or(ref halving, bit) & bit) == 0)
         {

@@ -53,6 +53,9 @@ public sealed class Image : Graphic
         }
     }
 
+    /// <summary>The part of the node's rectangle that the whole picture covers.</summary>
+    internal Rect DrawnArea => Area;
+
     /// <summary>Gives the node the picture's own size.</summary>
     public void SetNativeSize() => Node.Size = Sprite?.Size ?? Node.Size;
 

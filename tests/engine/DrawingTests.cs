@@ -72,4 +72,20 @@ public class DrawingTests
         Assert.True(Frame() > 0);
         Assert.Equal([0, 0, 0], new[] { Frame(), Frame(), Frame(), Frame() }[1..]);
     }
+
+    [Theory]
+    [InlineData(128, 17, 32)]
+    [InlineData(160, 2, 2)]
+    [InlineData(512, 0.3f, 1)]
+    [InlineData(300, 140, 150)]
+    public void APaintedPictureDrawnSmallIsHalvedAtOnceToNoLessThanHalfItsCopy(int pixels, float drawn, int copy)
+    {
+        var sprite = Sprite.Paint(pixels, pixels, canvas => canvas.Clear(SKColors.Red), density: 1);
+
+        var halved = sprite.HalvedFor(drawn);
+
+        Assert.Equal(copy, halved?.Width);
+        Assert.Same(halved, sprite.HalvedFor(drawn));
+        Assert.True(drawn >= halved!.Width / 2f || halved.Width == 1);
+    }
 }

@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Pavro.Bench;
 
-/// <summary>What frames cost on the fullest board and at home, beside a bare Skia loop in the same window.</summary>
+/// <summary>What frames cost on the fullest board, at home and as dialogs open, beside a bare Skia loop in the same window.</summary>
 internal static class FrameBench
 {
     /// <summary>The first level with 92 tiles.</summary>
@@ -10,6 +10,11 @@ internal static class FrameBench
 
     private const int Frames = 600;
     private const int FramesPerTurn = 20;
+
+    /// <summary>Long enough for a dialog's opening animation to end.</summary>
+    private const float OpeningSeconds = 1;
+
+    private const float ClosingSeconds = 1;
 
     private static readonly int[] TabTour = [1, 0, 1, 2, 3, 4, 3, 2];
 
@@ -24,6 +29,10 @@ internal static class FrameBench
         var home = game.Measure(() => game.Step(Frames));
         var paging = game.Measure(() => Array.ForEach(TabTour, tab => Page(game, tab))).Milliseconds;
 
+        // The settings are the first dialog that this run opens, and the store a later one.
+        var firstDialog = Opening(game, "Canvas/topHead/setting", "Canvas/setting", "panel/close");
+        var laterDialog = Opening(game, "Canvas/topHead/coinItem/add", "Canvas/storePage", "close");
+
         game.EnterLevel();
         var tiles = game.Board.Tiles.Residue;
 
@@ -34,8 +43,22 @@ internal static class FrameBench
         var update = Samples.Time(Frames, () => Runtime.Current.Step(GameDriver.FrameSeconds));
         var played = game.Measure(() => game.WinLevel()).Milliseconds;
 
-        Console.WriteLine($"milliseconds a frame\n  bare: {bare}\n  board of {tiles}: {board.Milliseconds}\n  played level: {played}");
-        Console.WriteLine($"  home: {home.Milliseconds}\n  paging: {paging}");
+        var roads = new Dictionary<string, Samples>
+        {
+            ["bare"] = bare,
+            ["board"] = board.Milliseconds,
+            ["played"] = played,
+            ["home"] = home.Milliseconds,
+            ["paging"] = paging,
+            ["firstDialog"] = firstDialog,
+            ["laterDialog"] = laterDialog,
+        };
+        Console.WriteLine($"milliseconds a frame, on a board of {tiles} tiles");
+        foreach (var (road, frames) in roads)
+        {
+            Console.WriteLine($"  {road}: {frames}");
+        }
+
         return new
         {
             boardRatio = board.Milliseconds.Median / bare.Median,
@@ -43,6 +66,9 @@ internal static class FrameBench
             updateMs = update.Median,
             idleBytes = (long)Math.Max(board.Bytes.Median, home.Bytes.Median),
             peakMegabytes = Process.GetCurrentProcess().PeakWorkingSet64 >> 20,
+            frames = roads.ToDictionary(
+                road => road.Key,
+                road => new { medianMs = road.Value.Median, p99Ms = road.Value.Percentile(99), worstMs = road.Value.Worst }),
         };
     }
 
@@ -65,5 +91,23 @@ internal static class FrameBench
     {
         game.Tap(G1_PAVRO_Home.Current!.tabs.naviga.Children[tab]);
         game.Wait(1.5f);
+    }
+
+    /// <summary>The frames from a tap on a dialog's button until it stands open. Its own button then closes it.</summary>
+    private static Samples Opening(WindowedGame game, string button, string dialog, string close)
+    {
+        var opening = game.Measure(() =>
+        {
+            game.Tap(button);
+            game.Wait(OpeningSeconds);
+        });
+        game.Tap($"{dialog}/{close}");
+        game.Wait(ClosingSeconds);
+        if (game.Shows(dialog))
+        {
+            throw new PlayException($"the dialog {dialog} did not close");
+        }
+
+        return opening.Milliseconds;
     }
 }

@@ -11,7 +11,7 @@ return new LaunchCommand("Measures Pavro in a real window. The last line is the 
         figures["pairSearchMs"] = PairSearchBench.Milliseconds();
         figures["startSeconds"] = StartBench.SecondStart(Fresh("start").DataFolder);
         figures.Merge(JObject.FromObject(GrowthBench.Run(Fresh("growth"))));
-        foreach (var figure in figures.Properties().Where(figure => figure.Value.Type == JTokenType.Float))
+        foreach (var figure in figures.Descendants().OfType<JProperty>().Where(figure => figure.Value.Type == JTokenType.Float).ToList())
         {
             figure.Value = Math.Round((double)figure.Value, 4);
         }

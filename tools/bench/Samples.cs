@@ -7,6 +7,8 @@ internal sealed class Samples : List<double>
 {
     public double Median => Percentile(50);
 
+    public double Worst => Percentile(100);
+
     /// <summary>Times some runs of an action, in milliseconds.</summary>
     public static Samples Time(int runs, Action action) => [.. Enumerable.Range(0, runs).Select(_ => Milliseconds(action))];
 
@@ -20,5 +22,5 @@ internal sealed class Samples : List<double>
     public double Percentile(int percent) => this.Order().ElementAt((Count - 1) * percent / 100);
 
     public override string ToString() =>
-        $"median {Median:F2}, 99th percentile {Percentile(99):F2}, worst {Percentile(100):F2} of {Count}";
+        $"median {Median:F2}, 99th percentile {Percentile(99):F2}, worst {Worst:F2} of {Count}";
 }

@@ -28,12 +28,16 @@ internal sealed class WindowedGame : GameDriver
         return samples;
     }
 
-    /// <summary>Times a plain Skia loop over the pictures that show now, with no engine in between.</summary>
+    /// <summary>
+    /// Times a plain Skia loop over the pictures that show now, with no engine in between. A picture shown small is drawn
+    /// from the same halved copy as in the game.
+    /// </summary>
     public Samples BareFrames(int frames)
     {
         var pictures = Showing().Where(IsVisible).Select(node => node.Get<Image>()).OfType<Image>()
             .Where(image => image is { Sprite: not null, Color.A: > 0 } && image.Sprite != Sprite.Solid)
-            .Select(image => (image.Sprite!.Pixels, Area: AreaOf(image.Node))).ToArray();
+            .Select(image => (Sprite: image.Sprite!, Area: AreaOf(image.Node)))
+            .Select(shown => (Pixels: shown.Sprite.HalvedFor(shown.Area.Width) ?? shown.Sprite.Pixels, shown.Area)).ToArray();
         var sampling = new SKSamplingOptions(SKFilterMode.Linear);
         return Samples.Time(frames, () =>
         {

@@ -10,19 +10,25 @@ public static class DialogOpener
     /// <param name="parentIsCanvas">With no parent given, puts it under "Canvas" rather than at the root of the scene.</param>
     public static void Open(string path, string name, bool parentIsCanvas, Action<Node>? opened, Node? parent)
     {
+        // Its tree is built in this frame, still asleep, so that the next frame, where it opens, only starts and draws it.
+        var built = Resources.Build(path);
         QuorinSDK_MonoMgr.GetInstance().StartCoroutine(Opening());
 
         IEnumerator Opening()
         {
             yield return null;
-            OpenNow(path, name, parentIsCanvas, opened, parent);
+            Place(built, path, name, parentIsCanvas, opened, parent);
         }
     }
 
     /// <summary>The same in this frame, for a dialog whose grant must be saved together with what its opener has just saved.</summary>
-    public static void OpenNow(string path, string name, bool parentIsCanvas, Action<Node>? opened, Node? parent)
+    public static void OpenNow(string path, string name, bool parentIsCanvas, Action<Node>? opened, Node? parent) =>
+        Place(Resources.Build(path), path, name, parentIsCanvas, opened, parent);
+
+    private static void Place(Node? node, string path, string name, bool parentIsCanvas, Action<Node>? opened, Node? parent)
     {
-        if (Resources.Create(path, parent ?? (parentIsCanvas ? Scenes.Find("Canvas") : null)) is not { } node)
+        node?.SetParent(parent ?? (parentIsCanvas ? Scenes.Find("Canvas") : null));
+        if (node is null)
         {
             Log.Warning($"预制体加载失败---{path}");
         }

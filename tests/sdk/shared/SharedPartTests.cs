@@ -2,6 +2,8 @@ namespace Pavro.Tests;
 
 public class SharedPartTests
 {
+    private static int dialogsBuilt;
+
     [Fact]
     public void ADialogOpensConfirmsOnceAndIsGoneSoonAfterItCloses()
     {
@@ -22,6 +24,19 @@ public class SharedPartTests
         game["Canvas/ask"].Require<DialogBase>().Cancel();
         game.Wait(0.35f);
         Assert.Equal(["particles False", "sure", "particles True", "gone"], heard);
+    }
+
+    [Fact]
+    public void ADialogIsBuiltInTheFrameThatAsksForItAndOpensInTheNext()
+    {
+        using var game = SdkGame.Start();
+        var built = dialogsBuilt;
+
+        DialogOpener.Open("test/dialog", "ask", parentIsCanvas: true, null, null);
+        Assert.Equal((built + 1, false), (dialogsBuilt, game.Shows("Canvas/ask")));
+
+        game.Step();
+        Assert.Equal((built + 1, true), (dialogsBuilt, game.Shows("Canvas/ask/panel")));
     }
 
     [Theory]
@@ -52,8 +67,11 @@ public class SharedPartTests
     }
 
     [Template("test/dialog")]
-    private static Node BuildDialog() =>
-        Layer("dialog").Hosting<Dialog>(dialog => [Dimmer(), Panel(300, 300).OnTap(dialog, d => d.Sure())]).Node;
+    private static Node BuildDialog()
+    {
+        dialogsBuilt++;
+        return Layer("dialog").Hosting<Dialog>(dialog => [Dimmer(), Panel(300, 300).OnTap(dialog, d => d.Sure())]).Node;
+    }
 
     private sealed class Dialog : DialogBase;
 
