@@ -96,17 +96,20 @@ public sealed class PictureWarmer
         working = true;
         var mailbox = Mailbox.Current;
         Sprite[] pictures = [.. batch.Select(picture => picture.Sprite).Distinct()];
-        Task.Run(() =>
-        {
-            try
+        // A thread of its own, since games stepped on the pool's threads, as tests are, can keep it from running for long.
+        Task.Factory.StartNew(
+            () =>
             {
-                Array.ForEach(pictures, sprite => sprite.DecodeAhead());
-            }
-            finally
-            {
-                mailbox.Post(() => Finish(batch.ConvertAll(picture => picture.Image), pictures.Length));
-            }
-        });
+                try
+                {
+                    Array.ForEach(pictures, sprite => sprite.DecodeAhead());
+                }
+                finally
+                {
+                    mailbox.Post(() => Finish(batch.ConvertAll(picture => picture.Image), pictures.Length));
+                }
+            },
+            TaskCreationOptions.LongRunning);
     }
 
     private void Finish(List<Image> batch, int pictures)

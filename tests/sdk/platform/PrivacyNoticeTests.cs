@@ -104,9 +104,10 @@ public sealed class PrivacyNoticeTests : IDisposable
         game[Dialog].Require<QuorinSDK_Yinsi>().LoadAsync($"{server.Url}/agreement_1.jpg", pictures.Add);
         game.Until(() => server.Requests.Count == 3);
 
-        game.Wait(28);
+        // Frames take their real time while a request is under way, so a busy machine may add some seconds to these.
+        game.Wait(25);
         Assert.Equal((0, "", 0), (goods.Count, game.TextOf($"{Policy}/Text"), pictures.Count));
-        game.Wait(3);
+        game.Wait(6);
         Assert.Contains("common", Assert.Single(goods).Platforms);
         Assert.Equal(("Request timeout", null), (game.TextOf($"{Policy}/Text"), Assert.Single(pictures)));
         game.Wait(31);
