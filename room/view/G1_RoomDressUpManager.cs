@@ -18,7 +18,10 @@ public sealed class G1_RoomDressUpManager : Component
     private const float PanelRestY = -250;
     private const float TapAlpha = 0.5f;
 
-    // Rooms are drawn on a square, of which this screen shows the middle.
+    /// <summary>Units by which the cover outgrows the room, so that even the screen's edge rows are covered.</summary>
+    private const float CoverOverhang = 40;
+
+    // The screen that rooms are laid out for. They are drawn wider and higher, for screens of other shapes.
     private static readonly Vector2 DesignScreen = new(720, 1280);
 
     public Sprite? coinIcon;
@@ -290,8 +293,8 @@ public sealed class G1_RoomDressUpManager : Component
 
     private void addCoverLayer()
     {
-        // As high as the room and scaled with it, or a tall screen would leave its top and foot open to taps.
-        var height = roomWrap!.Size.Y;
+        // Higher than the room and scaled with it, or a tall screen would leave its top and foot open to taps.
+        var height = roomWrap!.Size.Y + CoverOverhang;
         coverNode = Plate("coverMask", Sprite.Solid, height, height).Tinted(Color.Clear).Scaled(nodeScale)
             .OnTap(this, view => view.coverClickBtn(), pressedLook: false).Node;
         coverNode.SetParent(Node);

@@ -13,7 +13,7 @@ public sealed class Sketch
     public static readonly SKRect Area = new(-380, -Bleed, 380, 1280 + Bleed);
 
     /// <summary>How far the backdrop runs on past the top and the foot of the screen.</summary>
-    private const float Bleed = 200;
+    private const float Bleed = 140;
 
     private const float BackdropDensity = 1;
     private const float FurnitureDensity = 1.5f;
