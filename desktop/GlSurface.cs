@@ -9,8 +9,11 @@ internal sealed unsafe class GlSurface : IDisplaySurface
     private const int StencilBits = 8;
     private const long TextureBudget = 28 << 20;
 
-    /// <summary>Pictures decoded ahead wait here for their first draw, which uploads them.</summary>
-    private const long DecodedBudget = 14 << 20;
+    /// <summary>
+    /// Pictures decoded ahead wait here for their first draw, which uploads them. The warmer hands them over in batches
+    /// that are uploaded before the next is decoded, so this need hold little more than one batch.
+    /// </summary>
+    private const long DecodedBudget = 10 << 20;
 
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* gl;
