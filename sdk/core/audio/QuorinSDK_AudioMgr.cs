@@ -57,7 +57,7 @@ public sealed class QuorinSDK_AudioMgr : QuorinSDK_SingletonAutoMono<QuorinSDK_A
         playsOnInit = isPlayOInit;
         rotation.BgTakeTurnsAudioName.AddRange(audioInfo.Where(entry => entry.Value.isBgTakeTurns).Select(entry => entry.Key));
         Array.ForEach(SettingListeners, setting => Events.AddEventListener(setting.Name, setting.Listener));
-        Array.ForEach([soundTogChange, musTogChange, vibrateTogChange], Events.EventTrigger);
+        Array.ForEach([soundTogChange, musTogChange, vibrateTogChange, audioVolChange], Events.EventTrigger);
         isInit = true;
         if (isLoadWhenInit)
         {

@@ -1,6 +1,6 @@
 namespace Pavro.Sdk;
 
-/// <summary>The seven-day check-in. A missed day does not break the cycle, and "today" is the day of the last load.</summary>
+/// <summary>The seven-day check-in. A missed day does not break the cycle, and "today" is the day the clock shows now.</summary>
 public static class QuorinSDK_CheckData
 {
     public const string ON_CHECK_IN = "ON_CHECK_IN";
@@ -15,21 +15,17 @@ public static class QuorinSDK_CheckData
     /// <summary>The check-ins of the present cycle.</summary>
     public static int checkCount => Own.checkCount;
 
-    private static State Own => Runtime.State<State>();
+    /// <summary>The record as it stands at this moment, so that a run that goes on past midnight sees the new day.</summary>
+    private static State Own => Today(Runtime.State<State>());
 
     private static QuorinSDK_StorageMgr Store => QuorinSDK_StorageMgr.GetInstance();
 
     public static void OnInit()
     {
-        var own = Own;
+        var own = Runtime.State<State>();
         own.checkDataTimeStemp = Load(checkDataTimeStempSaveKEY, Never);
         own.checkCount = Math.Max(0, Load(checkCountSaveKey, 0));
-        own.todayTimeStemp = QuorinSDK_TimeTool.GetTimeStamp();
-        own.isCheckToday = QuorinSDK_TimeTool.IsSameDay(own.todayTimeStemp, own.checkDataTimeStemp);
-        if (!own.isCheckToday && own.checkCount >= CycleDays)
-        {
-            SaveCount(0);
-        }
+        Today(own);
     }
 
     /// <summary>Today's day in the cycle, from 1.</summary>
@@ -48,7 +44,7 @@ public static class QuorinSDK_CheckData
 
         own.isCheckToday = true;
         own.checkDataTimeStemp = own.todayTimeStemp;
-        SaveCount(checkCount + 1);
+        SaveCount(own, own.checkCount + 1);
         Store.SetString(checkDataTimeStempSaveKEY, own.checkDataTimeStemp.ToString());
         QuorinSDK_EventCenter.GetInstance().EventTrigger(ON_CHECK_IN);
         return true;
@@ -59,9 +55,22 @@ public static class QuorinSDK_CheckData
         : day == checkCount && !Own.isCheckToday ? QuorinSDK_CHECK_IN_STATE.CHECKING
         : QuorinSDK_CHECK_IN_STATE.UN_CHECK;
 
-    private static void SaveCount(int count)
+    /// <summary>Dates the record by the clock, and starts a new cycle on the first day after a full one.</summary>
+    private static State Today(State own)
     {
-        Own.checkCount = count;
+        own.todayTimeStemp = QuorinSDK_TimeTool.GetTimeStamp();
+        own.isCheckToday = QuorinSDK_TimeTool.IsSameDay(own.todayTimeStemp, own.checkDataTimeStemp);
+        if (!own.isCheckToday && own.checkCount >= CycleDays)
+        {
+            SaveCount(own, 0);
+        }
+
+        return own;
+    }
+
+    private static void SaveCount(State own, int count)
+    {
+        own.checkCount = count;
         Store.SetString(checkCountSaveKey, count.ToString());
     }
 

@@ -72,11 +72,12 @@ public static class QuorinSDK_OtherTool
         }
     }
 
+    /// <summary>Gives every order the same chance: each place takes one of the items not yet placed.</summary>
     private static void Shuffle<T>(IList<T> items)
     {
-        for (var i = 0; i < items.Count; i++)
+        for (var i = items.Count - 1; i > 0; i--)
         {
-            var other = Rng.Range(0, items.Count);
+            var other = Rng.Range(0, i + 1);
             (items[i], items[other]) = (items[other], items[i]);
         }
     }

@@ -20,7 +20,7 @@ public static class QuorinSDK_TimeTool
     public static DateTime NormalizeTimpstamp(long timpStamp) =>
         dtStart.AddSeconds(Math.Clamp(timpStamp, EarliestStamp, LatestStamp));
 
-    public static string NormalizeStrTimpstamp(long timpStamp) => NormalizeTimpstamp(timpStamp).ToString("yyyy-MM-dd hh:mm:ss");
+    public static string NormalizeStrTimpstamp(long timpStamp) => NormalizeTimpstamp(timpStamp).ToString("yyyy-MM-dd HH:mm:ss");
 
     /// <summary>The month's short name. The game ships no culture data: Chinese cultures get theirs, all others English.</summary>
     public static string GetCurMonth(string langue, long timpStamp) =>

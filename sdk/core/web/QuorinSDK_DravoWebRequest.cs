@@ -68,7 +68,7 @@ public sealed class QuorinSDK_DravoWebRequest : QuorinSDK_SingletonAutoMono<Quor
         Download(url, abs, bytes => audioType == AudioFileType.WAV ? SoundClip.Decode(bytes) : null, actionResult);
 
     /// <summary>Sends the bytes without the usual headers.</summary>
-    /// <param name="actionResult">Told whether the server answered, whatever it answered.</param>
+    /// <param name="actionResult">Told whether the server took the bytes: a whole answer with a status below 400.</param>
     public void UploadByPut(string url, byte[]? contentBytes, Action<bool>? actionResult, bool abs = false)
     {
         var request = new WebRequest(AddressOf(url, abs))
@@ -82,7 +82,7 @@ public sealed class QuorinSDK_DravoWebRequest : QuorinSDK_SingletonAutoMono<Quor
         Send(request, done =>
         {
             Log.Info($"_UploadByPut---result:{done.Text}");
-            actionResult?.Invoke(done.Status != 0);
+            actionResult?.Invoke(!done.Failed);
         });
     }
 

@@ -51,6 +51,15 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
+    public void TheSavedVolumeHoldsFromTheStart()
+    {
+        Store.SetFloat("Key_AudioVol", 0.4f, false);
+        StartWithPackagedSounds();
+        Audio.PlayAudio("click");
+        Assert.Equal((0.4f, 0.4f), (Audio.audioValue, mixer.Voices[0].Volume));
+    }
+
+    [Fact]
     public void PausedMusicGoesOnFromWhereItStood()
     {
         StartWithPackagedSounds();

@@ -55,17 +55,17 @@ public sealed class HttpClientTests : IDisposable
     }
 
     [Theory]
-    [InlineData("/empty", false, true)]
-    [InlineData("/missing", true, true)]
-    [InlineData("/broken", true, true)]
-    [InlineData("/cut", true, false)]
-    [InlineData(null, true, false)]
-    public void EachWayOfFailingIsReportedOnce(string? path, bool fails, bool answered)
+    [InlineData("/empty", false)]
+    [InlineData("/missing", true)]
+    [InlineData("/broken", true)]
+    [InlineData("/cut", true)]
+    [InlineData(null, true)]
+    public void EachWayOfFailingIsReportedOnce(string? path, bool fails)
     {
         var url = path is null ? LoopbackServer.RefusingUrl : server.Url + path;
         var (failed, text) = Get(url, abs: true);
         Assert.Equal((fails, fails), (failed, text != ""));
-        Assert.Equal(answered, game.Answer<bool>(done => Client.UploadByPut(url, [1], done, abs: true)));
+        Assert.Equal(!fails, game.Answer<bool>(done => Client.UploadByPut(url, [1], done, abs: true)));
 
         var blocking = new QuorinSDK_HttpHelper();
         Assert.Equal(("", ""), (blocking.HttpGet(url), blocking.HttpPost(url, "x")));

@@ -58,6 +58,30 @@ public class RecordTests
         Assert.Equal("0", Prefs.GetString("G1_PAVROcheckinData_checkCount"));
     }
 
+    [Fact]
+    public void ACheckInCountsForTheDayOnTheClockWhenItIsMade()
+    {
+        const int Minute = 60;
+        using var game = Start();
+        static bool DatedToday() =>
+            QuorinSDK_TimeTool.IsSameDay(long.Parse(Prefs.GetString("G1_PAVROcheckinData_checkDateSign")));
+
+        // Noon where the game's days begin is 04:00 on the device's own clock, whose day ends 20 hours later.
+        game.Clock.Advance((20 * 60 * Minute) - (2 * Minute));
+        QuorinSDK_CheckData.OnInit();
+        game.Clock.Advance(3 * Minute);
+        Assert.True(QuorinSDK_CheckData.Checkin());
+        Assert.True(DatedToday());
+
+        QuorinSDK_CheckData.OnInit();
+        Assert.False(QuorinSDK_CheckData.Checkin());
+
+        game.Clock.Advance(Day);
+        Assert.Equal((false, 2), (QuorinSDK_CheckData.getTodayCheckIn(), QuorinSDK_CheckData.GetTodayNum()));
+        Assert.True(QuorinSDK_CheckData.Checkin());
+        Assert.True(DatedToday());
+    }
+
     [Theory]
     [InlineData("soon", "3.5")]
     [InlineData("9223372036854775807", "-4")]
@@ -94,7 +118,7 @@ public class RecordTests
         Assert.Equal(3, QuorinSDK_TimeTool.DateFloatFromNow(november, QuorinSDK_TimeUnit.month));
         Assert.Equal(1, QuorinSDK_TimeTool.DateFloatFromNow(Stamp("2027-02-09 23:00"), QuorinSDK_TimeUnit.day, isDirect: true));
         Assert.Equal(2, QuorinSDK_TimeTool.DateFloatFromNow(Stamp("2027-02-09 23:00")));
-        Assert.Equal("2026-11-20 09:00:00", QuorinSDK_TimeTool.NormalizeStrTimpstamp(november));
+        Assert.Equal("2026-11-20 21:00:00", QuorinSDK_TimeTool.NormalizeStrTimpstamp(november));
         Assert.Equal(["Nov", "11月"], new[] { "en", "zh-CN" }.Select(culture => QuorinSDK_TimeTool.GetCurMonth(culture, november)));
     }
 }

@@ -48,6 +48,21 @@ public class ToolTests
     }
 
     [Fact]
+    public void EveryOrderOfAShuffleIsAsLikely()
+    {
+        using var game = new TestGame(scene: null);
+        const int Shuffles = 60_000;
+        var orders = Enumerable.Range(0, Shuffles)
+            .Select(_ => string.Concat(QuorinSDK_OtherTool.RandomList(new[] { 'a', 'b', 'c' })))
+            .CountBy(order => order)
+            .ToDictionary();
+
+        // A swap with any place makes 27 equal ways to 6 orders, so three of them would come about 11,100 times.
+        Assert.Equal(6, orders.Count);
+        Assert.All(orders.Values, count => Assert.InRange(count, 9_600, 10_400));
+    }
+
+    [Fact]
     public void ChildrenAreReusedAndOrderedRowByRow()
     {
         using var game = TestGame.With(() => [Group("right").At(50, -50), Group("left").At(-50, -50.5f), Group("upper")]);
