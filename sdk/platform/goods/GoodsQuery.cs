@@ -24,11 +24,21 @@ internal sealed class GoodsQuery(QuorinSDKManager facade)
     private static bool HasGoods([NotNullWhen(true)] Catalogue? catalogue) =>
         catalogue is { data.Count: > 0 } && catalogue.data.TrueForAll(goods => goods is not null);
 
+    /// <summary>
+    /// Leaves out the goods whose price is no amount that could be paid, so that their labels show the shop table's
+    /// price as for goods the server does not name; none when nothing is left.
+    /// </summary>
+    private static Catalogue? Priced(Catalogue? catalogue) =>
+        HasGoods(catalogue) && catalogue with { data = catalogue.data.FindAll(goods => float.IsFinite(goods.price) && goods.price > 0) }
+            is { data.Count: > 0 } priced
+            ? priced
+            : null;
+
     private void OnAnswer(bool failed, string text, Action<Catalogue> resovel)
     {
         var (codeAt, dataAt) = (text.IndexOf("code", StringComparison.Ordinal), text.IndexOf("data", StringComparison.Ordinal));
         Log.Info($"  isErr:{failed}   code is include：{codeAt} data is include:{dataAt}请求商品信息返回的参数:{text}");
-        if (!failed && JsonText.Read<Catalogue>(text) is { code: Fresh } answer && HasGoods(answer))
+        if (!failed && Priced(JsonText.Read<Catalogue>(text)) is { code: Fresh } answer)
         {
             Log.Info("  将请求的商品信息储存在本地呀");
             resovel(answer);
@@ -43,7 +53,7 @@ internal sealed class GoodsQuery(QuorinSDKManager facade)
     private void FallBack(Action<Catalogue> resovel)
     {
         Log.Info("商品请求111");
-        if (Store.JudgeHasKey(StoreKey) && Store.GetObject<Catalogue>(StoreKey) is var stored && HasGoods(stored))
+        if (Store.JudgeHasKey(StoreKey) && Priced(Store.GetObject<Catalogue>(StoreKey)) is { } stored)
         {
             resovel(stored);
             Log.Info("请求后台商品数据失败  读取本地存储数据");

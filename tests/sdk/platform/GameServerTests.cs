@@ -35,12 +35,33 @@ public sealed class GameServerTests : IDisposable
     [InlineData(200, """{"code":200,"data":[null]}""")]
     [InlineData(200, """{"code":200,"data":"none"}""")]
     [InlineData(200, """{"code":403,"data":[{"price":1}]}""")]
+    [InlineData(200, """{"code":200,"data":[{"price":Infinity,"actionId":1},{"price":-2.5,"actionId":2}]}""")]
     public void AnyOtherReplyTakesTheShippedPrices(int status, string body)
     {
         server.On(GoodsRoute, ServerReply.Text(body) with { Status = status });
         using var game = Against(server);
         Assert.Contains("common", game.Answer<QuorinQueryGameGoodsReturnInfo>(Facade.queryGameGoods).Platforms);
         Assert.False(Store.JudgeHasKey("queryGameGoods"));
+    }
+
+    [Theory]
+    [InlineData("Infinity")]
+    [InlineData("NaN")]
+    [InlineData("-2.5")]
+    [InlineData("0")]
+    [InlineData("1e39")]
+    public void APriceThatIsNoAmountIsLeftOutAndNeverKept(string price)
+    {
+        server.On(GoodsRoute, $$"""{"code":200,"data":[{"price":{{price}},"actionId":1500},{"price":199,"actionId":1501}]}""");
+        using var game = Against(server);
+        Assert.Equal([1501], game.Answer<QuorinQueryGameGoodsReturnInfo>(Facade.queryGameGoods).data.Select(goods => goods.actionId));
+        Assert.DoesNotContain("1500", Store.GetString("queryGameGoods"));
+
+        // A copy kept before prices were checked is read the same way.
+        Store.SetString("queryGameGoods", $$"""{"code":201,"data":[{"price":{{price}},"actionId":1500},{"price":5,"actionId":1502}]}""");
+        using var offline = game.Restart(settings: new Settings { GameServer = LoopbackServer.RefusingUrl });
+        Init();
+        Assert.Equal([1502], offline.Answer<QuorinQueryGameGoodsReturnInfo>(Facade.queryGameGoods).data.Select(goods => goods.actionId));
     }
 
     [Fact]
