@@ -57,6 +57,30 @@ internal sealed class PreferenceStore : IDisposable
         }
     }
 
+    public string KeepCopy(string label)
+    {
+        var copy = FreeName($"{path}.{label}");
+        var options = new SqliteConnectionStringBuilder { DataSource = copy, Mode = SqliteOpenMode.ReadWriteCreate, Pooling = false };
+        using var connection = new SqliteConnection(options.ToString());
+        connection.Open();
+        using var transaction = connection.BeginTransaction();
+        using (var create = new SqliteCommand("create table preferences (key text primary key, value)", connection, transaction))
+        {
+            create.ExecuteNonQuery();
+        }
+
+        foreach (var (key, value) in Values.Where(pair => pair.Value is not float.NaN))
+        {
+            using var insert = new SqliteCommand("insert into preferences values ($key, $value)", connection, transaction);
+            insert.Parameters.AddWithValue("$key", key);
+            insert.Parameters.AddWithValue("$value", value);
+            insert.ExecuteNonQuery();
+        }
+
+        transaction.Commit();
+        return Path.GetFileName(copy);
+    }
+
     public void Dispose()
     {
         if (changed.Count > 0)
@@ -163,6 +187,10 @@ internal sealed class PreferenceStore : IDisposable
         }
     }
 
+    /// <summary>The stem followed by the first number that no file in the folder has taken.</summary>
+    private static string FreeName(string stem) =>
+        Enumerable.Range(1, int.MaxValue - 1).Select(number => $"{stem}{number}").First(name => !File.Exists(name));
+
     private SqliteConnection Open()
     {
         if (database is null)
@@ -244,8 +272,7 @@ internal sealed class PreferenceStore : IDisposable
     {
         Close();
         Values.Clear();
-        var aside =
-            Enumerable.Range(1, int.MaxValue - 1).Select(number => $"{path}.damaged{number}").First(name => !File.Exists(name));
+        var aside = FreeName($"{path}.damaged");
         foreach (var suffix in new[] { "", "-wal", "-shm" }.Where(suffix => File.Exists(path + suffix)))
         {
             File.Move(path + suffix, aside + suffix, overwrite: true);

@@ -31,5 +31,12 @@ public static class Prefs
 
     public static void DeleteAll() => Keys.ToList().ForEach(Delete);
 
+    /// <summary>
+    /// Writes every value as it stands to a new file of the save's form beside the save, which the player can put back
+    /// by renaming it. Gives the file's name; throws when the file cannot be written.
+    /// </summary>
+    /// <param name="label">Says why the copy was kept, in the file's name.</param>
+    public static string KeepCopy(string label) => Store.KeepCopy(label);
+
     internal static void Commit() => Runtime.Find<PreferenceStore>()?.Commit();
 }

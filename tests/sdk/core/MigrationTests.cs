@@ -29,6 +29,54 @@ public class MigrationTests
         Assert.Empty(next.HostCalls());
     }
 
+    [Fact]
+    public void TheSaveThatTheOldOneLandsOnIsKeptBesideIt()
+    {
+        using var game = new TestGame(scene: null);
+        WriteDatabase(game, OldSave);
+        Prefs.SetString("link_cur_level", """{"v":5,"data":"45"}""");
+        Prefs.SetString("Key_Gold", "160");
+
+        cocosShared_pref.init();
+        Assert.Equal(["""{"v":5,"data":"5"}""", "7"], new[] { "link_cur_level", "Key_Gold" }.Select(Prefs.Get));
+        const string Kept = "preferences.sqlite.beforeTakeover1";
+        Assert.Contains(game.Logged, line => line.EndsWith($"is kept as {Kept}", StringComparison.Ordinal));
+        Assert.Equal(
+            [("Key_Gold", "160"), ("link_cur_level", """{"v":5,"data":"45"}""")],
+            Pairs(Path.Combine(game.DataFolder, Kept), "select key, value from preferences order by key"));
+    }
+
+    [Theory]
+    [InlineData("the integer 1")]
+    [InlineData("1.0")]
+    [InlineData(" 1")]
+    [InlineData("gone")]
+    public void AnOldSaveIsCopiedOnceWhateverBecomesOfTheFlag(string flag)
+    {
+        using var game = new TestGame(scene: null);
+        WriteDatabase(game, OldSave);
+        cocosShared_pref.init();
+        Prefs.SetString("Key_Gold", "160");
+        switch (flag)
+        {
+            case "the integer 1":
+                Prefs.SetInt("cocos_old_data_is_reset", 1);
+                break;
+            case "gone":
+                Prefs.Delete("cocos_old_data_is_reset");
+                break;
+            default:
+                Prefs.SetString("cocos_old_data_is_reset", flag);
+                break;
+        }
+
+        using var next = game.Restart();
+        cocosShared_pref.init();
+        Assert.Equal(("160", "1"), (Prefs.GetString("Key_Gold"), Prefs.GetString("cocos_old_data_is_reset")));
+        Assert.Empty(next.HostCalls());
+        Assert.Empty(Directory.GetFiles(game.DataFolder, "*beforeTakeover*"));
+    }
+
     [Theory]
     [InlineData("no file")]
     [InlineData("not a database")]
@@ -73,6 +121,25 @@ public class MigrationTests
         using var next = game.Restart();
         cocosShared_pref.init();
         Assert.Equal("9", Prefs.GetString("link_star"));
+    }
+
+    private const string OldSave = """
+        create table data (key text, value text);
+        insert into data values ('link_cur_level', '{"v":5,"data":"5"}'), ('Key_Gold', '7');
+        """;
+
+    private static List<(string, string)> Pairs(string file, string sql)
+    {
+        using var connection = new SqliteConnection($"Data Source={file};Mode=ReadOnly;Pooling=false");
+        connection.Open();
+        using var rows = new SqliteCommand(sql, connection).ExecuteReader();
+        List<(string, string)> pairs = [];
+        while (rows.Read())
+        {
+            pairs.Add((rows.GetString(0), rows.GetString(1)));
+        }
+
+        return pairs;
     }
 
     private static string WriteDatabase(TestGame game, string sql)

@@ -103,6 +103,14 @@ public sealed class SaveSoak : Soak
     /// <summary>Plays a while into the shared folder, so that it holds most of what the game ever saves.</summary>
     private Save Season()
     {
+        // Taken over at the first start, and still there for every later one, as on a phone that was updated.
+        using (var old = new SqliteConnection($"Data Source={Path.Combine(Shared.Path, "jsb.sqlite")};Pooling=false"))
+        {
+            old.Open();
+            new SqliteCommand("""create table data (key text, value text); insert into data values ('link_star', '{"v":5,"data":"40"}')""", old)
+                .ExecuteNonQuery();
+        }
+
         using var game = new SoakGame(Shared.Path, Seed);
         Save.WriteShopper(Level);
         game.TapHome();
