@@ -172,10 +172,9 @@ public abstract class ResultPage : Component
 
     public void updateDouble()
     {
-        if (G1_PAVRO_Global.doubleAwardNum > 1 && G1_PAVRO_Global.getDoubleAward() is [not Offers.NotStarted and var start, _]
-            && start + Offers.DoublingLength - ZT_Tool.getCurSecond() is >= 0 and var left)
+        if (G1_PAVRO_Global.doubleAwardNum > 1 && G1_PAVRO_Global.getDoubleAward() is [var start, _])
         {
-            doubleLab.Text = ZT_Tool.formatSecond(left);
+            doubleLab.Text = ZT_Tool.formatSecond(Offers.DoublingLeft(start));
         }
     }
 

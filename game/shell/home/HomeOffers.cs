@@ -61,9 +61,7 @@ public sealed class HomeOffers : Component
     public void updateVideoUi()
     {
         var started = getDoubleAward()?[0];
-        var doublingEnd = started != Offers.NotStarted && started >= Now - Offers.DoublingLength
-            ? started + Offers.DoublingLength
-            : null;
+        var doublingEnd = started is { } start && Offers.DoublingLeft(start) > 0 ? start + Offers.DoublingLength : (int?)null;
         CountDown(btnTimerLab, doublingEnd);
         btnDoubleIcon.Alpha = doublingEnd is null ? 0 : 1;
         doubleAwardTimeLab.Node.Parent!.Active = started is not null;

@@ -31,7 +31,11 @@ public static class Offers
 
     private static int Now => ZT_Tool.getCurSecond();
 
-    /// <summary>Today's [doubling start, day start], or none before level 10. It also sets the reward factor.</summary>
+    /// <summary>
+    /// Today's [doubling start, day start], or none before level 10. It also sets the reward factor. A doubling that
+    /// runs when the day turns keeps its record to its end; a record of a day still to come, as a clock put back finds,
+    /// is replaced like one of a day gone by.
+    /// </summary>
     public static List<int>? DoubleAward()
     {
         if (G1_PAVRO_Global.curLevel < DoubleAwardLevel)
@@ -40,15 +44,19 @@ public static class Offers
         }
 
         var record = Saved.Numbers(localKey.DOUBLE_AWARD, 2);
-        if (record is null || record[1] < Now - Seconds.Day)
+        if (record is null || (DoublingLeft(record[0]) == 0 && !(record[1] <= Now && Now <= record[1] + Seconds.Day)))
         {
             Saved.SetRecord(localKey.DOUBLE_AWARD, null);
             record = [NotStarted, ZT_Tool.getTodayTimeStart()];
         }
 
-        G1_PAVRO_Global.doubleAwardNum = record[0] != NotStarted && record[0] > Now - DoublingLength ? 2 : 1;
+        G1_PAVRO_Global.doubleAwardNum = DoublingLeft(record[0]) > 0 ? 2 : 1;
         return record;
     }
+
+    /// <summary>The seconds left of a doubling that started then; none once it has run, or when it starts later than now.</summary>
+    public static int DoublingLeft(int start) =>
+        start != NotStarted && start <= Now ? Math.Max(0, start + DoublingLength - Now) : 0;
 
     /// <summary>The video sale, running or resting; none before level 30.</summary>
     public static SaleGetRecord? Sale()

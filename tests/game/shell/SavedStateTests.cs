@@ -95,6 +95,37 @@ public sealed class SavedStateTests : IDisposable
     }
 
     [Fact]
+    public void ADoublingRunsItsHalfHourWhateverTheClockDoes()
+    {
+        Reach(10);
+        var dayStart = getDoubleAward()![1];
+        var start = dayStart + Seconds.Day - (10 * Seconds.Minute);
+        (int, int) At(int second)
+        {
+            MoveTo(second);
+            return (getDoubleAward()![0], doubleAwardNum);
+        }
+
+        void Started()
+        {
+            MoveTo(start);
+            Saved.SetRecord(localKey.DOUBLE_AWARD, new[] { start, dayStart });
+        }
+
+        Started();
+        Assert.Equal((start, 2), At(start + 1799));
+        Assert.Equal((-1, 1), At(start + 1800));
+
+        // A clock put back finds a doubling that starts ahead of it, which has run, or a record of a day to come.
+        Started();
+        Assert.Equal((start, 1), At(start - 600));
+        Started();
+        Assert.Equal((-1, 1), At(start - Seconds.Day));
+        Started();
+        Assert.Equal((-1, 1), At(start - (365 * Seconds.Day)));
+    }
+
+    [Fact]
     public void TheSaleAndTheMoneyOffersRollOverAtTheirEnds()
     {
         Reach(40);

@@ -61,14 +61,14 @@ public sealed class G1_PAVRO_DoubleAward : G1_PAVRO_DiaBase
             return;
         }
 
-        var left = start + Offers.DoublingLength - ZT_Tool.getCurSecond();
+        var left = Offers.DoublingLeft(start);
         timeLab.Node.Parent!.Active = true;
         OfferVideo(start == Offers.NotStarted);
         if (start == Offers.NotStarted)
         {
             timeLab.Text = G1_PAVRO_i18nMgr.getString("text_x_minutes", (Offers.DoublingLength / Seconds.Minute).ToString());
         }
-        else if (left < 0)
+        else if (left == 0)
         {
             timeLab.Text = G1_PAVRO_i18nMgr.getString("double_award_over");
             desc.Text = G1_PAVRO_i18nMgr.getString("double_award_act_over");

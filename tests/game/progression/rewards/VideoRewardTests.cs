@@ -31,6 +31,22 @@ public sealed class VideoRewardTests
     }
 
     [Fact]
+    public void AClockPutBackEndsTheDoublingOrGivesANewDay()
+    {
+        using var game = HomePlay.Ready(12);
+        game.TapCall("btnCall(doubleaward)");
+        game.TapAndWait($"{Double}/video", 3);
+
+        game.Clock.Advance(-10 * Seconds.Minute);
+        game.Wait(1);
+        Assert.Equal((G1_PAVRO_i18nMgr.getString("double_award_over"), 1), (game.TextOf($"{Double}/time/Text"), G1_PAVRO_Global.doubleAwardNum));
+
+        game.Clock.Advance(-Seconds.Day);
+        game.Wait(1);
+        Assert.Equal(("30 min", "video close"), (game.TextOf($"{Double}/time/Text"), game.ButtonsOf(Double)));
+    }
+
+    [Fact]
     public void TheReviveVideoAddsHalfTheTime()
     {
         using var game = OnBoard(4);
