@@ -88,14 +88,14 @@ public static class ZT_Tool
     public static void eventGameDot(string name) => QuorinSDK_AndroidUtil.CustomEventDot(name);
 
     /// <summary>Unix seconds.</summary>
-    public static int getCurSecond() => (int)Time.Now.ToUnixTimeSeconds();
+    public static long getCurSecond() => Time.Now.ToUnixTimeSeconds();
 
-    public static int getTodayTimeStart() => ((getCurSecond() + DayOffset) / Seconds.Day * Seconds.Day) - DayOffset;
+    public static long getTodayTimeStart() => ((getCurSecond() + DayOffset) / Seconds.Day * Seconds.Day) - DayOffset;
 
     public static string getTodayDate() => Time.Now.ToString("yyyy-MM-dd");
 
     /// <summary>The Unix second at which <see cref="getTodayDate"/> next changes: the device's next midnight.</summary>
-    public static int getTomorrowStart()
+    public static long getTomorrowStart()
     {
         var zone = Device.Current.Clock.LocalTimeZone;
         var midnight = Time.Now.Date.AddDays(1);
@@ -106,11 +106,11 @@ public static class ZT_Tool
             midnight = midnight.AddMinutes(1);
         }
 
-        return (int)new DateTimeOffset(midnight, zone.GetUtcOffset(midnight)).ToUnixTimeSeconds();
+        return new DateTimeOffset(midnight, zone.GetUtcOffset(midnight)).ToUnixTimeSeconds();
     }
 
     /// <summary>"09s", "01:15" or "1:02:05".</summary>
-    public static string formatSecond(int seconds) => seconds switch
+    public static string formatSecond(long seconds) => seconds switch
     {
         <= 0 => "0:00",
         < Seconds.Minute => $"{seconds:00}s",
@@ -119,7 +119,7 @@ public static class ZT_Tool
     };
 
     /// <summary>"01:15", "3h 05m" or "1day 1h".</summary>
-    public static string formatSecondToDay(int seconds)
+    public static string formatSecondToDay(long seconds)
     {
         var hours = seconds / Seconds.Hour;
         return seconds switch
@@ -206,7 +206,7 @@ public static class ZT_Tool
 
     public static void SetString(string key, string value) => Prefs.SetString(key, value);
 
-    private static int MinutesOf(int seconds) => seconds % Seconds.Hour / Seconds.Minute;
+    private static long MinutesOf(long seconds) => seconds % Seconds.Hour / Seconds.Minute;
 
     private static void Vibrate(Pulse pulse)
     {

@@ -16,7 +16,7 @@ public sealed class FreeSlots : Component
     public Label saleTimeLab = null!;
     public List<Node> freeNdList = [];
 
-    private static int Now => ZT_Tool.getCurSecond();
+    private static long Now => ZT_Tool.getCurSecond();
 
     public static FreeSlots Build(G1_PAVRO_StoreHot page) =>
         Plate("free", Plates.Lit(Theme.Navy.Lighter(0.2f), Theme.Navy, 28), 660, 350).Node.Hosting<FreeSlots>(slots =>
@@ -34,7 +34,7 @@ public sealed class FreeSlots : Component
     public static FreeRecord getFreeRecord() =>
         Saved.Record<FreeRecord>(RecordKey, IsSound) is { } saved && saved.createTime == ZT_Tool.getTodayDate()
             ? saved
-            : new FreeRecord { createTime = ZT_Tool.getTodayDate(), getList = [.. Slots.Select(_ => new List<int> { 0, -1 })] };
+            : new FreeRecord { createTime = ZT_Tool.getTodayDate(), getList = [.. Slots.Select(_ => new List<long> { 0, -1 })] };
 
     public void freeBtnClick(int index)
     {
@@ -79,7 +79,7 @@ public sealed class FreeSlots : Component
             Animated("btnFinish", null, appear).AtBottom(0, 46).Hidden().With(Tick("tick", 64))).Node;
     }
 
-    private static void Show(Node slot, int claims, bool isDone, int nextTime)
+    private static void Show(Node slot, long claims, bool isDone, long nextTime)
     {
         var (video, finish, resting) = (slot["btnVideo"], slot["btnFinish"], Now <= nextTime);
         slot["btnFree"].Active = claims == 0;
@@ -96,7 +96,7 @@ public sealed class FreeSlots : Component
     }
 
     /// <param name="claimsBefore">The slot's count when it was tapped; a video that is answered twice finds it changed.</param>
-    private void Claim(int index, int claimsBefore)
+    private void Claim(int index, long claimsBefore)
     {
         var record = getFreeRecord();
         if (record.getList[index][0] != claimsBefore)
@@ -121,6 +121,6 @@ public sealed class FreeSlots : Component
         public string createTime { get; init; } = "";
 
         /// <summary>For each slot: its claims today, and the second before which the next video is refused.</summary>
-        public List<List<int>> getList { get; init; } = [];
+        public List<List<long>> getList { get; init; } = [];
     }
 }

@@ -19,7 +19,7 @@ internal static class OfferWidgets
 
     public static string PriceOf(int goodsId, int tablePrice) => $"￥{G1_PAVRO_Global.getPriceByActionId(goodsId, tablePrice)}";
 
-    public static string TimeUntil(int? end) => ZT_Tool.formatSecond((end ?? 0) - ZT_Tool.getCurSecond());
+    public static string TimeUntil(long? end) => ZT_Tool.formatSecond((end ?? 0) - ZT_Tool.getCurSecond());
 
     /// <summary>Runs a refresh now, and every second for as long as the component's node shows.</summary>
     public static void EverySecond(this Component owner, Action refresh)

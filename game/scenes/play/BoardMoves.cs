@@ -18,7 +18,7 @@ public abstract class BoardMoves(BoardScene board)
 
     private Tween? slide;
     private bool shuffleIsDue;
-    private int upsetMaskTime;
+    private long upsetMaskTime;
 
     /// <summary>Ticks until the pending move; -1 when there is none.</summary>
     public int checkMoveHeart { get; private set; } = NotPending;

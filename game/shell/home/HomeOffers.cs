@@ -22,7 +22,7 @@ public sealed class HomeOffers : Component
     /// <summary>The buttons' pictures. The first bears words, and so has a skin for each language.</summary>
     public List<Skeleton> moneyAnimas = [];
 
-    private static int Now => ZT_Tool.getCurSecond();
+    private static long Now => ZT_Tool.getCurSecond();
 
     public static HomeOffers Build(G1_PAVRO_Home home) => Layer("offers").Hosting<HomeOffers>(offers =>
     {
@@ -61,7 +61,7 @@ public sealed class HomeOffers : Component
     public void updateVideoUi()
     {
         var started = getDoubleAward()?[0];
-        var doublingEnd = started is { } start && Offers.DoublingLeft(start) > 0 ? start + Offers.DoublingLength : (int?)null;
+        var doublingEnd = started is { } start && Offers.DoublingLeft(start) > 0 ? start + Offers.DoublingLength : (long?)null;
         CountDown(btnTimerLab, doublingEnd);
         btnDoubleIcon.Alpha = doublingEnd is null ? 0 : 1;
         doubleAwardTimeLab.Node.Parent!.Active = started is not null;
@@ -76,7 +76,7 @@ public sealed class HomeOffers : Component
     private static Lettering Countdown => Theme.Light.Sized(23);
 
     /// <summary>Shows a button with the time until its end, or hides it when it has none.</summary>
-    private static void CountDown(Label label, int? end)
+    private static void CountDown(Label label, long? end)
     {
         label.Node.Parent!.Active = end is not null;
         label.Text = ZT_Tool.formatSecond((end ?? Now) - Now);

@@ -14,7 +14,7 @@ public static class PopUpScheduler
     /// <summary>How long a sale counts as just begun, in seconds.</summary>
     private const int NewSale = 30;
 
-    private static int Now => ZT_Tool.getCurSecond();
+    private static long Now => ZT_Tool.getCurSecond();
 
     /// <summary>The dialog's template name. An offer that is made only once is marked as made.</summary>
     public static string? Choose()

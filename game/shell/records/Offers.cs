@@ -24,19 +24,19 @@ public static class Offers
     private const int BankCapacity = 8000;
 
     /// <summary>[end time, state], or none before it is first offered.</summary>
-    public static List<int>? AdvanceGift => Saved.Numbers(localKey.MONEY_ADVANCE_GIFT, 2);
+    public static List<long>? AdvanceGift => Saved.Numbers(localKey.MONEY_ADVANCE_GIFT, 2);
 
     /// <summary>[end time], or none before it is first offered.</summary>
-    public static List<int>? HotGift => Saved.Numbers(localKey.MONEY_HOT_OUT_TIME, 1);
+    public static List<long>? HotGift => Saved.Numbers(localKey.MONEY_HOT_OUT_TIME, 1);
 
-    private static int Now => ZT_Tool.getCurSecond();
+    private static long Now => ZT_Tool.getCurSecond();
 
     /// <summary>
     /// Today's [doubling start, day start], or none before level 10. It also sets the reward factor. A doubling that
     /// runs when the day turns keeps its record to its end; a record of a day still to come, as a clock put back finds,
     /// is replaced like one of a day gone by.
     /// </summary>
-    public static List<int>? DoubleAward()
+    public static List<long>? DoubleAward()
     {
         if (G1_PAVRO_Global.curLevel < DoubleAwardLevel)
         {
@@ -55,7 +55,7 @@ public static class Offers
     }
 
     /// <summary>The seconds left of a doubling that started then; none once it has run, or when it starts later than now.</summary>
-    public static int DoublingLeft(int start) =>
+    public static long DoublingLeft(long start) =>
         start != NotStarted && start <= Now ? Math.Max(0, start + DoublingLength - Now) : 0;
 
     /// <summary>The video sale, running or resting; none before level 30.</summary>
@@ -98,9 +98,9 @@ public static class Offers
         }
     }
 
-    private static int PeriodEnd(int? savedEnd, int period)
+    private static long PeriodEnd(long? savedEnd, int period)
     {
-        long end = savedEnd ?? (Now + period);
-        return (int)(end >= Now ? end : end + ((Now - end + period - 1) / period * period));
+        var end = savedEnd ?? (Now + period);
+        return end >= Now ? end : end + ((Now - end + period - 1) / period * period);
     }
 }

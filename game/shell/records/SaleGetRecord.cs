@@ -3,9 +3,9 @@ namespace Pavro.Game;
 /// <summary>The saved record of the video sale. Times are Unix seconds.</summary>
 public sealed record SaleGetRecord
 {
-    public int startTime { get; init; }
+    public long startTime { get; init; }
 
-    public int endTime { get; init; }
+    public long endTime { get; init; }
 
     public List<List<int>> getList { get; init; } = [];
 

@@ -9,9 +9,9 @@ public sealed record TourActivity
     /// <summary>The classic levels that this tour plays.</summary>
     public List<int> levelList { get; init; } = [];
 
-    public int startTime { get; init; }
+    public long startTime { get; init; }
 
-    public int endTime { get; init; }
+    public long endTime { get; init; }
 
     /// <summary>Pieces collected and not yet spent on a step.</summary>
     public int curDebrisNum { get; set; }

@@ -73,7 +73,7 @@ public static class Tours
     private static bool IsSound(TourActivity tour) =>
         tour is { levelList.Count: > 0, curLevel: > 0, endTime: > 0, curDebrisNum: >= 0, activityId: >= 0, goalIndex: >= 0 };
 
-    private static TourActivity Announce(int index, int now)
+    private static TourActivity Announce(int index, long now)
     {
         var tour = new TourActivity
         {

@@ -140,7 +140,7 @@ public static class G1_PAVRO_Global
     public static TourAwardItem getTourGoal(int tourIndex, int goalIndex) => Tours.Step(tourIndex, goalIndex);
 
     /// <inheritdoc cref="Offers.DoubleAward"/>
-    public static List<int>? getDoubleAward() => Offers.DoubleAward();
+    public static List<long>? getDoubleAward() => Offers.DoubleAward();
 
     /// <inheritdoc cref="Offers.Sale"/>
     public static SaleGetRecord? getSaleGetRecord() => Offers.Sale();

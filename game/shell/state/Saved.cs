@@ -32,9 +32,9 @@ public static class Saved
     public static void SetRecord(string key, object? record) =>
         Store.SetString(key, record is null ? "" : JsonText.Write(record), addPrefix: false);
 
-    /// <summary>A list of so many numbers; none when there is none or it has another length.</summary>
-    public static List<int>? Numbers(string key, int length) =>
-        Record<List<int>>(key, list => list.Count == 0 || list.Count == length) is [_, ..] numbers ? numbers : null;
+    /// <summary>A list of so many numbers, which may be times; none when there is none or it has another length.</summary>
+    public static List<long>? Numbers(string key, int length) =>
+        Record<List<long>>(key, list => list.Count == 0 || list.Count == length) is [_, ..] numbers ? numbers : null;
 
     /// <summary>Reads the JSON text that was found under a key.</summary>
     public static T? Parse<T>(string key, string text, Predicate<T>? isSound = null)

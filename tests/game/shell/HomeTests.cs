@@ -95,6 +95,28 @@ public class HomeTests
     }
 
     [Fact]
+    public void OffersAndToursRunOnPastTheLastSecondOf31Bits()
+    {
+        // 19 January 2038, an hour before the last second that 31 bits can count.
+        using var game = TestGame.AtHome(45, now: 2_147_480_000);
+        game.Wait(1);
+        var now = ZT_Tool.getCurSecond();
+        const string Offers = "Canvas/pages/Scroll View/Viewport/Content/main/offers/left/";
+        foreach (var (offer, end, days) in new[]
+        {
+            ("bank", BankRecord.Read()!.EndTime, 5), ("advance", Game.Offers.AdvanceGift![0], 2), ("hotStore", Game.Offers.HotGift![0], 1),
+        })
+        {
+            Assert.InRange(end - now, (days * Seconds.Day) - Seconds.Minute, days * Seconds.Day);
+            Assert.Equal(ZT_Tool.formatSecond(end - now), game.TextOf($"{Offers}{offer}/Text"));
+        }
+
+        var tour = Tours.Current(0)!;
+        Assert.InRange(tour.startTime - now, Seconds.Hour - Seconds.Minute, Seconds.Hour);
+        Assert.Equal(7 * Seconds.Day, tour.endTime - tour.startTime);
+    }
+
+    [Fact]
     public void TheSwitchesAreSavedAndSilenceTheMusic()
     {
         using var game = HomePlay.Ready(3);

@@ -82,7 +82,7 @@ public sealed class SavedStateTests : IDisposable
         Assert.Equal(now - (12 * Seconds.Hour), dayStart);
         Saved.SetRecord(localKey.DOUBLE_AWARD, new[] { now, dayStart });
 
-        (int, int) At(int second)
+        (long, int) At(long second)
         {
             MoveTo(second);
             return (getDoubleAward()![0], doubleAwardNum);
@@ -100,7 +100,7 @@ public sealed class SavedStateTests : IDisposable
         Reach(10);
         var dayStart = getDoubleAward()![1];
         var start = dayStart + Seconds.Day - (10 * Seconds.Minute);
-        (int, int) At(int second)
+        (long, int) At(long second)
         {
             MoveTo(second);
             return (getDoubleAward()![0], doubleAwardNum);
@@ -210,5 +210,5 @@ public sealed class SavedStateTests : IDisposable
 
     private static void Reach(int level) => curLevel = addLevel(level - addLevel(0));
 
-    private void MoveTo(int second) => game.Clock.Advance(second - ZT_Tool.getCurSecond());
+    private void MoveTo(long second) => game.Clock.Advance(second - ZT_Tool.getCurSecond());
 }
