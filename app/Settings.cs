@@ -5,12 +5,16 @@ namespace Pavro.App;
 /// <summary>The settings file. Every member is optional.</summary>
 public sealed record Settings
 {
+    /// <summary>The widest shape that the game is laid out for, as a width over a height.</summary>
+    private const float WidestShape = 9f / 16;
+
     /// <summary>The names of the languages that the game tells apart.</summary>
     private static readonly string[] Languages = ["English", "ChineseSimplified", "ChineseTraditional", "Chinese"];
 
     /// <summary>An English name such as "English" or "ChineseSimplified"; none is the system's.</summary>
     public string? Language { get; init; }
 
+    /// <summary>The screen's width and height in pixels. The game takes its largest 9:16 area, or all of a taller one.</summary>
     [JsonProperty(ObjectCreationHandling = ObjectCreationHandling.Replace)]
     public int[] Screen { get; init; } = [720, 1280];
 
@@ -28,6 +32,9 @@ public sealed record Settings
 
     /// <summary>None runs the game with no host attached.</summary>
     public HostSettings? Host { get; init; } = new();
+
+    /// <summary>The part of the screen that the game is laid out in, with bars beside it on a screen wider than 9:16.</summary>
+    public Vector2 GameScreen() => new(MathF.Min(Screen[0], MathF.Round(Screen[1] * WidestShape)), Screen[1]);
 
     public static Settings Read(string file)
     {
