@@ -25,7 +25,7 @@ public static class GameInstance
         var device = equip(new Device { DataFolder = Path.GetFullPath(launch.DataFolder) });
         device = device with
         {
-            ScreenSize = new Vector2(settings.Screen[0], settings.Screen[1]),
+            ScreenSize = settings.GameScreen(),
             Language = settings.Language ?? device.Language,
         };
 

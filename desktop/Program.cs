@@ -3,7 +3,7 @@ using Pavro.Desktop;
 
 return new LaunchCommand("Pavro, a tile-matching puzzle game").Run(args, (launch, _) =>
 {
-    using var window = new Window(new Vector2(launch.Settings.Screen[0], launch.Settings.Screen[1]));
+    using var window = new Window(launch.Settings);
     using var game = GameInstance.Start(launch, device => device with { Sound = Speakers.Open(), Language = SystemLanguage.Name() });
 
     // The runtime notes what a start compiles, and from the next start on compiles that ahead on another core.

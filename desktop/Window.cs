@@ -18,14 +18,14 @@ public sealed unsafe class Window : IDisposable
     private readonly IDisplaySurface surface;
     private bool shown;
 
-    /// <summary>Makes the window. It appears with its first frame.</summary>
+    /// <summary>Makes the window in the shape of the settings' screen. It appears with its first frame.</summary>
     /// <param name="waitForDisplay">Shows each frame at the monitor's next refresh, so that none is torn.</param>
-    public Window(Vector2 screen, bool waitForDisplay = true)
+    public Window(Settings settings, bool waitForDisplay = true)
     {
-        this.screen = screen;
+        screen = settings.GameScreen();
         NativeHeap.ReturnLargeBlocks();
         StartVideo();
-        var size = OpeningSize();
+        var size = OpeningSize(new Vector2(settings.Screen[0], settings.Screen[1]));
         GlSurface.Prepare();
         handle = SDL_CreateWindow(Title, (int)size.X, (int)size.Y, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
         if (handle is not null && GlSurface.Open(handle) is { } gl)
@@ -131,13 +131,13 @@ public sealed unsafe class Window : IDisposable
         }
     }
 
-    private Vector2 OpeningSize()
+    private static Vector2 OpeningSize(Vector2 shape)
     {
         var display = SDL_GetPrimaryDisplay();
         var scale = MathF.Max(SDL_GetDisplayContentScale(display), 1);
         SDL_Rect usable;
         return SDL_GetDisplayUsableBounds(display, &usable)
-            ? Vector2.Round(screen * MathF.Min(scale, DisplayShare * MathF.Min(usable.w / screen.X, usable.h / screen.Y)))
-            : screen;
+            ? Vector2.Round(shape * MathF.Min(scale, DisplayShare * MathF.Min(usable.w / shape.X, usable.h / shape.Y)))
+            : shape;
     }
 }

@@ -11,6 +11,9 @@ public sealed record Lettering(TextStyle Style, Color Color)
 
     public Lettering Wrapped() => this with { Style = Style with { Wrap = true } };
 
+    /// <summary>Keeps its size, however long the text.</summary>
+    public Lettering Unshrunk() => this with { Style = Style with { Shrink = false } };
+
     public Lettering Rich() => this with { Style = Style with { Rich = true } };
 
     public Lettering Left() => Aligned(Style.Align with { X = 0 });

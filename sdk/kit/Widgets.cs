@@ -160,9 +160,10 @@ public static class Widgets
         var lettering = Theme.Heading.Sized(height * 0.42f).Left();
         var input = Plate(name, Plates.Rounded(18), width, height).Node.Add<TextInput>();
         input.Caret = Plate("caret", Sprite.Solid, 3, height / 2).Tinted(Theme.Blue).Hidden().Node;
-        input.Display = Label("Text", lettering).Stretched(18, 0, 18, 0).With(input.Caret);
+        input.Display = Label("Text", lettering.Unshrunk()).Stretched().With(input.Caret);
+        input.Viewport = Group("view", input.Display).Stretched(18, 0, 18, 0).Carrying(new Mask());
         input.Placeholder = Label("Placeholder", lettering.Colored(Theme.Ink.WithAlpha(0.4f)), hint).Stretched(18, 0, 18, 0).Node;
-        return input.With(Plate("rim", Plates.Rim(18, 3)).Tinted(Color.Hex(0xe3c48a)).Stretched(), input.Placeholder, input.Display);
+        return input.With(Plate("rim", Plates.Rim(18, 3)).Tinted(Color.Hex(0xe3c48a)).Stretched(), input.Placeholder, input.Viewport);
     }
 
     /// <summary>A particle effect. It plays whenever it comes to show, unless it is told to wait for its call.</summary>

@@ -8,6 +8,23 @@ public class LaunchTests
     [InlineData("""{ "screen": [720, 12] }""", "\"screen\" must be")]
     [InlineData("""{ "language": "ChineseSimplified", "screen": [1080, 2340] }""", null)]
     [InlineData("""{ "language": null }""", null)]
+    [InlineData("""{ "host": { "video": 7 } }""", "\"host.video\" must be one of success, fail, silent, not 7")]
+    [InlineData("""{ "host": { "video": "sometimes" } }""", "\"host.video\" must be one of success, fail, silent, not \"sometimes\"")]
+    [InlineData("""{ "host": { "channel": false } }""", "\"host.channel\" must be a text, not false")]
+    [InlineData("""{ "host": { "switches": { "isAudit": [1] } } }""", "\"host.switches.isAudit\" must be true, false")]
+    [InlineData("""{ "host": { "switches": { "trackNum": 2.5 } } }""", "not 2.5")]
+    [InlineData("""{ "screen": ["720", 1280] }""", "\"screen[0]\" must be a whole number, not \"720\"")]
+    [InlineData("""{ "identifiers": { "appId": {} } }""", "\"identifiers.appId\" must be a text, not an object")]
+    [InlineData("""{ "resourceServer": 8080 }""", "\"resourceServer\" must be a text")]
+    [InlineData("""{ "resourceServer": "/srv/pavro" }""", "\"resourceServer\" must be an http, https or file address")]
+    [InlineData("""{ "gameServer": "ftp://example.com/" }""", "\"gameServer\" must be an http or https address")]
+    [InlineData("""{ "mockApi": "example.com/api" }""", "\"mockApi\" must be an http or https address")]
+    [InlineData(
+        """
+        { "resourceServer": "file:///srv/pavro", "gameServer": "", "identifiers": { "nobody": "x" },
+          "host": { "channel": null, "video": "Silent", "switches": { "isAudit": true, "trackNum": 3, "isbn": "x", "none": null } } }
+        """,
+        null)]
     public void ABadSettingStopsTheStartWithOneLineAndExitCodeTwo(string json, string? complaint)
     {
         using var folder = new TempFolder();
@@ -25,6 +42,19 @@ public class LaunchTests
         {
             Assert.Contains(complaint, Assert.Throws<LaunchException>(() => Settings.Read(folder["settings.json"])).Message);
         }
+    }
+
+    [Fact]
+    public void EachSettingIsReadAsItsOwnKind()
+    {
+        using var folder = new TempFolder();
+        File.WriteAllText(folder["settings.json"], """
+            { "screen": [768, 1024], "host": { "video": "fail", "switches": { "isAudit": true, "trackNum": 3, "isbn": "x" } } }
+            """);
+
+        var settings = Settings.Read(folder["settings.json"]);
+        Assert.Equal((VideoAnswer.Fail, new Vector2(576, 1024)), (settings.Host!.Video, settings.GameScreen()));
+        Assert.Equal([true, 3L, "x"], settings.Host.Switches.Values);
     }
 
     [Fact]

@@ -93,7 +93,7 @@ public class InputTests
 
         Assert.True(game.Shows("Canvas/switch/on"));
         Assert.Equal(0.75f, game["Canvas/bar"].Require<Slider>().Value, 0.001f);
-        Assert.Equal("张三", game.TextOf("Canvas/name/Text"));
+        Assert.Equal("张三", game.TextOf("Canvas/name/view/Text"));
     }
 
     private static Image Block(string name) => Plate(name, Sprite.Solid, 200, 200).Blocking();

@@ -20,7 +20,7 @@ internal static class FrameBench
 
     public static object Run(Launch launch)
     {
-        using var window = new Window(new Vector2(launch.Settings.Screen[0], launch.Settings.Screen[1]), waitForDisplay: false);
+        using var window = new Window(launch.Settings, waitForDisplay: false);
         using var game = new WindowedGame(launch, window);
         LinkedStorage.Write(localKey.LEVEL, $"{FullLevel}");
         Prefs.SetInt("pavro_tour_propress_show_times", 1);

@@ -78,7 +78,8 @@ public static class ScreenPlay
     private static Node? WayHome(List<Node> pressable) =>
         WaysHome.Select(call => pressable.Find(node => CallOf(node) == call)).FirstOrDefault(node => node is not null);
 
-    private static bool IsReachable(Node node)
+    /// <summary>Whether a tap on its centre would reach it: the centre is on the screen, with nothing over it.</summary>
+    public static bool IsReachable(Node node)
     {
         var centre = Canvas.ScreenRectOf(node).Center;
         return centre == Vector2.Clamp(centre, Vector2.Zero, Screen.Size)

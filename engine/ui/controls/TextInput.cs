@@ -17,6 +17,12 @@ public sealed class TextInput : Control, IClickHandler
     /// <summary>Shows the text, set from its left edge.</summary>
     public Label? Display { get; set; }
 
+    /// <summary>
+    /// The parent of <see cref="Display"/>, which cuts it off. A text too long for it keeps its size and slides, to show its
+    /// end while it is typed and its start once the typing ends.
+    /// </summary>
+    public Node? Viewport { get; set; }
+
     /// <summary>Shown while there is no text.</summary>
     public Node? Placeholder { get; set; }
 
@@ -51,10 +57,23 @@ public sealed class TextInput : Control, IClickHandler
         Display?.Text = Text;
         Placeholder?.Active = Text.Length == 0 && !focused;
         Caret?.Active = focused && (int)(Time.Elapsed / BlinkSeconds) % 2 == 0;
+        if (Display is not null && Viewport is not null)
+        {
+            Slide(Display.Node, Viewport.Rect, focused);
+        }
+
         if (focused && Display is not null)
         {
             Caret?.X = Display.Node.Rect.Min.X + Display.ShownSize.X + Caret.Size.X;
         }
+    }
+
+    private void Slide(Node display, Rect view, bool focused)
+    {
+        // The caret stands a caret's width after the text.
+        var width = Display!.PreferredSize.X + (2 * (Caret?.Size.X ?? 0));
+        display.Size = display.Size with { X = MathF.Max(view.Width, width) };
+        display.X = view.Min.X - (focused ? MathF.Max(0, width - view.Width) : 0) + (display.Pivot.X * display.Size.X);
     }
 
     private void Change(string text)
