@@ -57,6 +57,7 @@ public sealed class G1_PAVRO_Loading : Component
         G1_PAVRO_Global.init();
         AudioInit();
         G1_PAVRO_i18nMgr.checkInit();
+        Prefs.Unsaved += TellUnsaved;
         ShowLogo();
         Sdk.queryGameGoods(goods => G1_PAVRO_Global.storeOnlineConfig = goods.data);
     }
@@ -69,6 +70,8 @@ public sealed class G1_PAVRO_Loading : Component
             entered = bar.Fill >= 1 && isPreLoadSceneOver;
         }
     }
+
+    private static void TellUnsaved() => QuorinSDK_CommonSimpleTool.ShowToast(G1_PAVRO_i18nMgr.getString("toast_not_saved"));
 
     private static void SpareGraphicsMemory()
     {
