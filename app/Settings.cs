@@ -5,6 +5,9 @@ namespace Pavro.App;
 /// <summary>The settings file. Every member is optional.</summary>
 public sealed record Settings
 {
+    /// <summary>Far more than any settings file needs, in bytes.</summary>
+    private const long LongestFile = 1 << 20;
+
     /// <summary>The names of the languages that the game tells apart.</summary>
     private static readonly string[] Languages = ["English", "ChineseSimplified", "ChineseTraditional", "Chinese"];
 
@@ -35,7 +38,7 @@ public sealed record Settings
         {
             var strict =
                 new JsonSerializerSettings { MissingMemberHandling = MissingMemberHandling.Error, CheckAdditionalContent = true };
-            var settings = JsonConvert.DeserializeObject<Settings>(File.ReadAllText(file), strict)
+            var settings = JsonConvert.DeserializeObject<Settings>(FileKind.ReadText(file, LongestFile), strict)
                 ?? throw new JsonException("It is empty.");
             return settings switch
             {

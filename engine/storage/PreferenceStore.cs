@@ -105,6 +105,11 @@ internal sealed class PreferenceStore : IDisposable
 
     private void Load()
     {
+        if (FileKind.IsOther(path))
+        {
+            throw new SqliteException("the save is not a regular file", NotADatabase);
+        }
+
         if (!File.Exists(path))
         {
             return;

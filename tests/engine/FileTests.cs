@@ -110,6 +110,21 @@ public class FileTests
         Assert.Equal([40, lost ? null : 7, 1], new[] { "coins", "level", "goods" }.Select(Prefs.Get));
     }
 
+    [Theory]
+    [InlineData("preferences.sqlite")]
+    [InlineData("game.log")]
+    public void APipeInPlaceOfTheSaveOrTheLogIsNotOpened(string file)
+    {
+        using var first = new TestGame(scene: null);
+        using var second = first.Restart(() => SaveDamage.Pipe(Path.Combine(first.DataFolder, file)));
+        Prefs.SetInt("level", 2);
+        second.Step();
+
+        using var third = second.Restart();
+        Assert.Equal(2, Prefs.GetInt("level"));
+        Assert.Equal(file == "preferences.sqlite", File.Exists(Path.Combine(first.DataFolder, "preferences.sqlite.damaged1")));
+    }
+
     [Fact]
     public void ASaveReadWithoutItsLogIsNotWrittenOverTheLogOnceItCouldBe()
     {

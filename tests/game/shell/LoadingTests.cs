@@ -113,6 +113,34 @@ public class LoadingTests
     }
 
     [Theory]
+    [InlineData(304)]
+    [InlineData(204)]
+    [InlineData(200)]
+    public void AVersionListThatIsNoneKeepsTheOneSeenLastForTheNextUpdate(int status)
+    {
+        using var server = ShippedServer().On("/version.txt", """{"4":2,"8":1}""");
+        using var first = TestGame.AtHome(QuietLevel, settings: At(server.Url));
+        server.On("/version.txt", new ServerReply([]) { Status = status });
+        using var second = first.Again();
+        server.On("/version.txt", """{"4":3,"8":1}""");
+        using var third = second.Again();
+        Assert.Equal([4], localAlbums.Where(id => !checkAlbumFileIsValid(id)));
+    }
+
+    [Fact]
+    public void ADataFolderWhosePathLooksLikeAnAddressKeepsItsCacheAndPlays()
+    {
+        using var folder = new TempFolder();
+        for (var start = 0; start < 2; start++)
+        {
+            using var game = new GameDriver(new Launch(folder["http:/x"]) { Settings = Offline }, seed: 1, TestGame.Noon);
+            game.Until(SceneNames.Home);
+            Assert.Equal(FreeAlbums, ChosenIds);
+            AssertPlayable();
+        }
+    }
+
+    [Theory]
     [InlineData("desktop", "English", "logo_vindu", "en_logo", "/22/desktop")]
     [InlineData("taptap", "English", "logo_tesmo", "en_logo", "/22/taptap")]
     [InlineData("huaweitop", "ChineseSimplified", "logo_pavro", "cn_logo", "/22/huaweitop")]

@@ -43,6 +43,14 @@ public static class SaveDamage
         }
     }
 
+    /// <summary>Puts a named pipe at the path, which an opener waits on until something writes to it.</summary>
+    public static void Pipe(string path)
+    {
+        File.Delete(path);
+        using var process = Process.Start("mkfifo", [path]);
+        process.WaitForExit();
+    }
+
     /// <summary>Makes a folder read only, or writable again, for whoever runs this, the superuser included.</summary>
     public static void ReadOnly(string folder, bool only)
     {

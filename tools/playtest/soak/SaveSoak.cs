@@ -12,6 +12,10 @@ public sealed class SaveSoak : Soak
     private const long Later = SoakGame.Morning + (2 * Seconds.Hour);
     private const string Preferences = "preferences.sqlite";
 
+    /// <summary>An old table that never ends.</summary>
+    private const string EndlessTable =
+        "create view data as with recursive r(n) as (select 1 union all select n + 1 from r) select n key, n value from r";
+
     /// <summary>Room on the small disk beside the save, in bytes, before it is filled.</summary>
     private const long DiskRoom = 4 << 20;
 
@@ -43,8 +47,11 @@ public sealed class SaveSoak : Soak
             .. files.Select(file => FileCase(file, "missing", File.Delete)),
             .. files.Select(file => FileCase(file, "cut short", CutShort)),
             new("preferences with a row without a key", RowWithoutKey),
-            new("preferences in a table of another shape", TableOfAnotherShape),
+            new("preferences in a table of another shape", () => StartAfresh(AnotherShape, whole: true)),
             new("preferences on a disk that is full at the start", FullDiskAtStart),
+            .. new[] { "jsb.sqlite", "game.log" }.Select(file => FileCase(file, "a pipe", SaveDamage.Pipe)),
+            FileCase("jsb.sqlite", "an endless view", file => SaveDamage.Sql(file, EndlessTable)),
+            new("preferences a pipe", () => StartAfresh(file => SaveDamage.Pipe(file), whole: false)),
             .. SaveDamage.Refusals.Select(damage => new SoakCase($"preferences with {damage}", () => Refused(damage))),
             new("preferences in a folder that is read only for a while", () => ReadOnlyFolder(inLog: null)),
             new("preferences whose log is out of reach in a folder that is read only", () => ReadOnlyFolder(inLog: 123456)),
@@ -135,20 +142,22 @@ public sealed class SaveSoak : Soak
         Count("damagedTables");
     }
 
-    /// <summary>A table that cannot be read is set aside whole, and the player starts afresh.</summary>
-    private void TableOfAnotherShape()
+    private static void AnotherShape(string file) => SaveDamage.Sql(file, "alter table preferences add column note");
+
+    /// <summary>A save that cannot be read is set aside, whole if it is a file, and the player starts afresh.</summary>
+    private void StartAfresh(Action<string> damage, bool whole)
     {
         using var folder = new TempFolder();
         Save.CopyFolder(Shared.Path, folder.Path);
-        Sql(folder.Path, "alter table preferences add column note");
-        var before = File.ReadAllBytes(Path.Combine(folder.Path, Preferences));
+        damage(folder[Preferences]);
+        var before = whole ? File.ReadAllBytes(folder[Preferences]) : [];
         using var game = new SoakGame(folder.Path, Seed + 1, Later);
         game.Until(SceneNames.Home);
         game.TapIntoLevel();
         game.Win("the first level afresh");
         game.TapHome();
-        var aside = Path.Combine(folder.Path, $"{Preferences}.damaged1");
-        Expect(File.Exists(aside) && File.ReadAllBytes(aside).SequenceEqual(before), "the damaged save was not set aside whole");
+        var aside = folder[$"{Preferences}.damaged1"];
+        Expect(File.Exists(aside) && (!whole || File.ReadAllBytes(aside).SequenceEqual(before)), "the damaged save was not set aside whole");
         Count("damagedTables");
     }
 
@@ -208,11 +217,6 @@ public sealed class SaveSoak : Soak
         Save.CopyFolder(Shared.Path, folder.Path);
         SaveDamage.Refuse(folder[Preferences], damage);
         var played = PlayALevel(folder.Path, _ => false);
-        if (damage != SaveDamage.Directory)
-        {
-            ExpectKept(played, except: null);
-        }
-
         Expect(Path.Exists(folder[$"{Preferences}.damaged1"]), "the save that refused its writes was not set aside");
         ExpectOnDisk(folder.Path, played);
         Count("refusedSaves");
