@@ -9,6 +9,7 @@ public sealed class Bundle : IDisposable
     private readonly AssetCache cache = new();
     private readonly Dictionary<string, float> densities;
     private ZipArchive? zip;
+    private FileCount? files;
 
     private Bundle(Stream stream)
     {
@@ -17,9 +18,21 @@ public sealed class Bundle : IDisposable
         densities = JsonConvert.DeserializeObject<Dictionary<string, float>>(AssetFormats.Text(table)) ?? [];
     }
 
+    /// <summary>How many bundle files the running game holds open.</summary>
+    public static int OpenFiles => Runtime.State<FileCount>().Open;
+
     /// <summary>Opens a bundle file, which is then read as its assets are asked for.</summary>
-    public static Bundle? Open(string path) =>
-        From(() => new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete));
+    public static Bundle? Open(string path)
+    {
+        var bundle = From(() => new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete));
+        if (bundle is not null)
+        {
+            bundle.files = Runtime.State<FileCount>();
+            Interlocked.Increment(ref bundle.files.Open);
+        }
+
+        return bundle;
+    }
 
     public static Bundle? FromBytes(byte[] bytes) => From(() => new MemoryStream(bytes));
 
@@ -46,6 +59,10 @@ public sealed class Bundle : IDisposable
     {
         zip?.Dispose();
         zip = null;
+        if (Interlocked.Exchange(ref files, null) is { } count)
+        {
+            Interlocked.Decrement(ref count.Open);
+        }
     }
 
     private static bool IsDamage(Exception failure) =>
@@ -98,6 +115,12 @@ public sealed class Bundle : IDisposable
         var isWhole = !entryName.EndsWith(BundleWriter.PictureExtension, StringComparison.Ordinal) || Crc32.Of(bytes) == entry.Crc32;
         return isWhole ? bytes : throw new InvalidDataException("Its checksum is wrong.");
     }
+}
+
+/// <summary>The bundle files that a game holds open.</summary>
+internal sealed class FileCount
+{
+    public int Open;
 }
 
 /// <summary>A named set of pictures in a bundle.</summary>

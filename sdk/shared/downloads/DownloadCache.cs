@@ -6,9 +6,15 @@ namespace Pavro.Sdk;
 /// Bundles and data files from the resource server or the package, kept on the device and read into memory once a
 /// run. An entry's folder exists only when it is whole, and every job ends in exactly one report.
 /// </summary>
-public sealed class DownloadCache(string folderName)
+public sealed class DownloadCache
 {
     private const float TimeoutSeconds = 24;
+
+    public DownloadCache(string folderName)
+    {
+        Folder = new(folderName);
+        Folder.Leaving += Forget;
+    }
 
     /// <summary>The name of the version file, on the server and in the cache.</summary>
     public required string VersionFile { get; init; }
@@ -28,9 +34,9 @@ public sealed class DownloadCache(string folderName)
     /// <summary>The server's folder, without a closing "/".</summary>
     public string ServerPath { get; set; } = "";
 
-    public CacheFolder Folder { get; } = new(folderName);
+    public CacheFolder Folder { get; }
 
-    /// <summary>The bundles read in this run, by lower-cased entry name. None is ever dropped.</summary>
+    /// <summary>The bundles read in this run, by lower-cased entry name. One is dropped when its files go.</summary>
     public Dictionary<string, Bundle> Bundles { get; } = [];
 
     public Bundle? Find(string name) => Bundles.GetValueOrDefault(name.ToLowerInvariant());
@@ -311,6 +317,15 @@ public sealed class DownloadCache(string folderName)
             }
 
             return parsed;
+        }
+    }
+
+    /// <summary>Closes and drops the bundle of an entry whose files go, which a later read takes anew.</summary>
+    private void Forget(string name)
+    {
+        if (Bundles.Remove(name.ToLowerInvariant(), out var bundle))
+        {
+            bundle.Dispose();
         }
     }
 

@@ -71,6 +71,24 @@ public class AlbumManagerTests
         Assert.Equal(tourAlbumList.Take(5), tourAlbumList.Where(id => abCache.ContainsKey($"{id}")));
     }
 
+    [Fact]
+    public void ADeletedOrReplacedAlbumFileIsLetGoAndReadAnew()
+    {
+        using var server = ShippedServer();
+        using var game = TestGame.AtHome(QuietLevel, settings: At(server.Url));
+        var (open, first) = (Bundle.OpenFiles, abCache["1"]);
+
+        deleLocalAlbumFile(1);
+        Assert.Equal((false, open - 1), (abCache.ContainsKey("1"), Bundle.OpenFiles));
+        var read = false;
+        loadAlbumFromWeb(1, step: null, () => loadperAbToCache("1", () => read = true));
+        game.Until(() => read);
+        Assert.Equal(open, Bundle.OpenFiles);
+        Assert.NotSame(first, abCache["1"]);
+        Assert.NotNull(abCache["1"].Load<Sprite>("bg_1"));
+        Assert.Empty(GameStats.HeldAfterDelete(game.DataFolder));
+    }
+
     [Theory]
     [InlineData(null)]
     [InlineData("album9")]
