@@ -70,26 +70,30 @@ public sealed class Runtime : IDisposable
         Enter();
         var components = State<ComponentLoop>();
         Time.BeginFrame(seconds);
-        Input.Dispatch();
-        Mailbox.Deliver();
-        Scenes.AdvanceLoad();
-        components.RunStarts();
-        while (Time.TakeFixedStep())
-        {
-            components.FixedUpdates.Run();
-        }
 
-        components.Updates.Run();
-        Routines.Advance();
-        Tweens.Advance(seconds);
-        components.Animations.Run();
+        // A part of the frame that throws is logged, and the others still run, so that the game goes on.
+        Log.Guard(Input.Dispatch);
+        Log.Guard(Mailbox.Deliver);
+        Log.Guard(Scenes.AdvanceLoad);
+        Log.Guard(components, static components => components.RunStarts());
+        Log.Guard(components, static components =>
+        {
+            while (Time.TakeFixedStep())
+            {
+                components.FixedUpdates.Run();
+            }
+        });
+        Log.Guard(components, static components => components.Updates.Run());
+        Log.Guard(Routines.Advance);
+        Log.Guard(seconds, static seconds => Tweens.Advance(seconds));
+        Log.Guard(components, static components => components.Animations.Run());
 
         // What this frame opened starts now, so that it is never drawn unconfigured.
-        components.RunStarts();
-        components.LateUpdates.Run();
-        State<Stage>().DestroyDoomed();
-        components.Layouts.Run();
-        Prefs.Commit();
+        Log.Guard(components, static components => components.RunStarts());
+        Log.Guard(components, static components => components.LateUpdates.Run());
+        Log.Guard(State<Stage>(), static stage => stage.DestroyDoomed());
+        Log.Guard(components, static components => components.Layouts.Run());
+        Log.Guard(Prefs.Commit);
         Log.Flush();
     }
 
@@ -97,7 +101,7 @@ public sealed class Runtime : IDisposable
     public void Draw(SKCanvas canvas, SKRect target)
     {
         Enter();
-        State<Renderer>().Draw(canvas, target);
+        Log.Guard((canvas, target), static frame => State<Renderer>().Draw(frame.canvas, frame.target));
     }
 
     /// <summary>Ends the game as closing its window does: no component is told.</summary>

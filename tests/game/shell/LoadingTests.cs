@@ -112,6 +112,21 @@ public class LoadingTests
         Assert.Equal([4], localAlbums.Where(id => !checkAlbumFileIsValid(id)));
     }
 
+    [Fact]
+    public void ASceneThatCannotBeBuiltLeadsHomeWithTheCurtainLifted()
+    {
+        using var game = TestGame.AtHome(QuietLevel, settings: Offline);
+        var changes = Scenes.Changes;
+        G1_PAVRO_Transform.Cover(true);
+        QuorinSDK_ScenesMgr.GetInstance().LoadSceneAsyn("broken");
+        game.Wait(2);
+
+        Assert.Equal((SceneNames.Home, changes + 1), (game.Scene, Scenes.Changes));
+        Assert.False(game.Shows("G1_PAVRO_Transform"));
+        Assert.Contains("There is no such scene", game.TakeErrors());
+        AssertPlayable();
+    }
+
     [Theory]
     [InlineData(304)]
     [InlineData(204)]
