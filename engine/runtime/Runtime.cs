@@ -74,6 +74,7 @@ public sealed class Runtime : IDisposable
         // A part of the frame that throws is logged, and the others still run, so that the game goes on.
         Log.Guard(Input.Dispatch);
         Log.Guard(Mailbox.Deliver);
+        Log.Guard(Web.Advance);
         Log.Guard(Scenes.AdvanceLoad);
         Log.Guard(components, static components => components.RunStarts());
         Log.Guard(components, static components =>

@@ -53,11 +53,10 @@ public class LoadingTests
     public void AServerThatNeverAnswersCostsTheStartOneTimeOut()
     {
         using var server = ShippedServer().On("", ServerReply.Hang);
-        var waited = System.Diagnostics.Stopwatch.StartNew();
         using var game = TestGame.AtHome(QuietLevel, settings: At(server.Url));
 
-        // The download routine gives a request 24 s of real time.
-        Assert.InRange(waited.Elapsed.TotalSeconds, 20, 40);
+        // The download routine gives a request 24 s of the game's time, and the others are not asked after that.
+        Assert.InRange(Time.Elapsed, 24, 30);
         Assert.False(File.Exists(game.AlbumFile("version.txt")));
         AssertPlayable();
     }
