@@ -82,7 +82,12 @@ public sealed class Sprite
         var copy = Volatile.Read(ref halved[halvings - 1]);
         if (copy is null && !IsEncoded)
         {
-            var made = Halve(halvings);
+            var made = TryHalve(halvings);
+            if (made is null)
+            {
+                return null;
+            }
+
             copy = Interlocked.CompareExchange(ref halved[halvings - 1], made, null) ?? made;
             if (copy != made)
             {
@@ -93,7 +98,7 @@ public sealed class Sprite
         var bit = 1 << halvings;
         if (copy is null && (Interlocked.Or(ref halving, bit) & bit) == 0)
         {
-            StartHalving(halvings);
+            StartHalving(halvings, bit);
         }
 
         return copy;
@@ -139,15 +144,45 @@ public sealed class Sprite
     }
 
     // Apart, so that the closure is made only when a copy is.
-    private void StartHalving(int halvings) => Task.Run(() => Volatile.Write(ref halved[halvings - 1], Halve(halvings)));
+    private void StartHalving(int halvings, int bit)
+    {
+        var mailbox = Runtime.IsEntered ? Mailbox.Current : null;
+        Task.Run(() =>
+        {
+            try
+            {
+                Volatile.Write(ref halved[halvings - 1], Halve(halvings));
+            }
+            catch (Exception failure)
+            {
+                // The original is drawn meanwhile, and a later frame asks again.
+                Interlocked.And(ref halving, ~bit);
+                mailbox?.Post(() => Log.Warning($"The picture {Name} could not be halved: {failure.Message}"));
+            }
+        });
+    }
+
+    private SKImage? TryHalve(int halvings)
+    {
+        try
+        {
+            return Halve(halvings);
+        }
+        catch (InvalidDataException failure)
+        {
+            Log.Warning($"The picture {Name} could not be halved: {failure.Message}");
+            return null;
+        }
+    }
 
     private SKImage Halve(int halvings)
     {
         var size = new SKImageInfo(Math.Max(1, Pixels.Width >> halvings), Math.Max(1, Pixels.Height >> halvings));
         using var copy = new SKBitmap(size.WithColorType(SKImageInfo.PlatformColorType).WithAlphaType(SKAlphaType.Premul));
         using var pixmap = copy.PeekPixels();
-        Pixels.ScalePixels(pixmap, Reducing, SKImageCachingHint.Disallow);
-        return SKImage.FromPixelCopy(pixmap);
+        return Pixels.ScalePixels(pixmap, Reducing, SKImageCachingHint.Disallow)
+            ? SKImage.FromPixelCopy(pixmap)
+            : throw new InvalidDataException("Its pixels could not be read.");
     }
 
     /// <summary>Makes a picture by drawing it, in canvas units from its top left with y down.</summary>

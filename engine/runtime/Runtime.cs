@@ -26,6 +26,9 @@ public sealed class Runtime : IDisposable
 
     public static Runtime Current => current ?? throw new InvalidOperationException("No game is running on this thread.");
 
+    /// <summary>Whether a game is running on the calling thread.</summary>
+    public static bool IsEntered => current is not null;
+
     public Device Device { get; }
 
     public Catalog Catalog { get; }
