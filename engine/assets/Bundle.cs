@@ -6,6 +6,9 @@ namespace Pavro.Engine;
 /// <summary>A zip of named assets, each decoded on first use. Whatever is damaged loads as none.</summary>
 public sealed class Bundle : IDisposable
 {
+    /// <summary>The ceiling of one entry, in bytes, which is that of a downloaded file.</summary>
+    private const long LongestEntry = WebRequest.LargestFile;
+
     private readonly AssetCache cache = new();
     private readonly Dictionary<string, float> densities;
     private ZipArchive? zip;
@@ -65,6 +68,29 @@ public sealed class Bundle : IDisposable
         }
     }
 
+    /// <summary>
+    /// Whether every picture in it decodes to a sane size, which a download is checked for before it is kept, since a
+    /// picture that does not would only show as a blank tile.
+    /// </summary>
+    public bool PicturesAreSane()
+    {
+        var pictures = zip?.Entries.Where(entry => AssetFormats.Extensions<Sprite>().Any(entry.FullName.EndsWith)) ?? [];
+        foreach (var entry in pictures)
+        {
+            try
+            {
+                Sprite.CheckHeader(Read(entry.FullName)!);
+            }
+            catch (Exception damage) when (IsDamage(damage))
+            {
+                Log.Warning($"The picture {entry.FullName} of a bundle is damaged: {damage.Message}");
+                return false;
+            }
+        }
+
+        return true;
+    }
+
     private static bool IsDamage(Exception failure) =>
         failure is IOException or InvalidDataException or JsonException or UnauthorizedAccessException or ArgumentException;
 
@@ -75,7 +101,7 @@ public sealed class Bundle : IDisposable
         {
             return new Bundle(stream = open());
         }
-        catch (Exception damage) when (IsDamage(damage))
+        catch (Exception damage) when (IsDamage(damage) || damage is OutOfMemoryException)
         {
             stream?.Dispose();
             return null;
@@ -106,8 +132,8 @@ public sealed class Bundle : IDisposable
             return null;
         }
 
-        var bytes =
-            new byte[entry.Length <= Array.MaxLength ? entry.Length : throw new InvalidDataException("The entry is too long.")];
+        // Checked before anything is allocated, since a small zip may say that an entry inflates to gigabytes.
+        var bytes = new byte[entry.Length <= LongestEntry ? entry.Length : throw new InvalidDataException("The entry is too long.")];
         using var stream = entry.Open();
         stream.ReadExactly(bytes);
 

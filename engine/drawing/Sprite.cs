@@ -18,6 +18,9 @@ public sealed class Sprite
     /// </summary>
     private const int MostHalvings = 9;
 
+    /// <summary>The longest side of a picture, in pixels: several times the game's largest, and 64 MB decoded at most.</summary>
+    private const int LongestSide = 4096;
+
     private static readonly SKSamplingOptions Reducing = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
     private readonly long bytes;
@@ -104,12 +107,12 @@ public sealed class Sprite
         return copy;
     }
 
-    /// <summary>Decodes a picture file; a damaged one gives none.</summary>
+    /// <summary>Decodes a picture file; a damaged one, or one too large to be a picture of the game, gives none.</summary>
     public static Sprite? Decode(byte[] file, string name = "", float density = 1)
     {
         using var data = SKData.CreateCopy(file);
         using var codec = SKCodec.Create(data);
-        if (codec is null)
+        if (codec is null || !IsSane(codec.Info))
         {
             return null;
         }
@@ -130,8 +133,24 @@ public sealed class Sprite
     /// Opens a picture file that is known to be whole. It stays encoded until it is drawn, and its pixels then live only
     /// in the renderer's cache, which has a budget.
     /// </summary>
-    internal static Sprite? Open(byte[] file, string name, float density) =>
-        SKImage.FromEncodedData(file) is { } encoded ? new Sprite(encoded, density, 0, default) { Name = name } : null;
+    internal static Sprite? Open(byte[] file, string name, float density)
+    {
+        CheckHeader(file);
+        return SKImage.FromEncodedData(file) is { } encoded ? new Sprite(encoded, density, 0, default) { Name = name } : null;
+    }
+
+    /// <summary>Throws unless the file is a picture whose size is sane, which its header tells without decoding it.</summary>
+    internal static void CheckHeader(byte[] file)
+    {
+        using var data = SKData.CreateCopy(file);
+        using var codec = SKCodec.Create(data) ?? throw new InvalidDataException("It is not a picture.");
+        if (!IsSane(codec.Info))
+        {
+            throw new InvalidDataException($"It is {codec.Info.Width} x {codec.Info.Height} pixels.");
+        }
+    }
+
+    private static bool IsSane(SKImageInfo size) => size is { Width: > 0 and <= LongestSide, Height: > 0 and <= LongestSide };
 
     /// <summary>
     /// Decodes an encoded picture into the drawing library's cache, where its first draw finds it. Any thread may call it,

@@ -105,9 +105,42 @@ public sealed class DownloadCache
 
     private static void Run(IEnumerator work, Action then) => QuorinSDK_MonoMgr.GetInstance().StartCoroutine(Followed(work, then));
 
+    /// <summary>
+    /// Runs the work's steps, and the nested routines that it yields, and then the follow-up, even when a step throws:
+    /// whatever happens to a job, its one report is owed.
+    /// </summary>
     private static IEnumerator Followed(IEnumerator work, Action then)
     {
-        yield return work;
+        var steps = new Stack<IEnumerator>([work]);
+        while (steps.TryPeek(out var step))
+        {
+            object? yielded;
+            try
+            {
+                if (!step.MoveNext())
+                {
+                    steps.Pop();
+                    continue;
+                }
+
+                yielded = step.Current;
+            }
+            catch (Exception failure)
+            {
+                Log.Error($"A download job failed: {failure}");
+                break;
+            }
+
+            if (yielded is IEnumerator nested)
+            {
+                steps.Push(nested);
+            }
+            else
+            {
+                yield return yielded;
+            }
+        }
+
         then();
     }
 
@@ -239,7 +272,7 @@ public sealed class DownloadCache
         yield return Await(step, bundle, manifest);
         using var opened = bundle.Failed || manifest.Failed ? null
             : OpenChecked(bundle, manifest.Text, () => Bundle.FromBytes(bundle.Bytes));
-        if (opened is not null)
+        if (opened?.PicturesAreSane() == true)
         {
             Folder.Store(name, (bundleFile, bundle.Bytes), (manifestFile, manifest.Bytes));
         }
