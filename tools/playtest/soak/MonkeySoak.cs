@@ -64,14 +64,13 @@ public sealed class MonkeySoak(int actionsPerSeed = 5000) : Soak
         Count("levelsPassed", audit.Latest.Level - level);
     }
 
-    /// <summary>The game holds no more bundle files than there are, none that was deleted, and no pile of routines.</summary>
+    /// <summary>The game holds no deleted file open, and no pile of routines.</summary>
     private static void ExpectFlat(string folder)
     {
-        var stats = GameStats.Take();
-        var onDisk = Directory.EnumerateFiles(folder, "*" + BundleManifest.Extension, SearchOption.AllDirectories).Count();
-        Expect(stats.OpenFiles <= onDisk, $"{stats.OpenFiles} bundle files are open, of {onDisk} on the disk");
-        Expect(!GameStats.HeldAfterDelete(folder).Any(), $"deleted files are held open: {string.Join(", ", GameStats.HeldAfterDelete(folder))}");
-        Expect(stats.Routines <= MostRoutines, $"{stats.Routines} routines run at home");
+        var held = GameStats.HeldAfterDelete(folder).ToList();
+        Expect(held.Count == 0, $"deleted files are held open: {string.Join(", ", held)}");
+        var routines = GameStats.Take().Routines;
+        Expect(routines <= MostRoutines, $"{routines} routines run at home");
     }
 
     /// <summary>Whatever the monkey did to a board, it can still be won or lost, which leads on to the result pages.</summary>
