@@ -8,6 +8,9 @@ public sealed record Settings
     /// <summary>The widest shape that the game is laid out for, as a width over a height.</summary>
     private const float WidestShape = 9f / 16;
 
+    /// <summary>Far more than any settings file needs, in bytes.</summary>
+    private const long LongestFile = 1 << 20;
+
     /// <summary>The names of the languages that the game tells apart.</summary>
     private static readonly string[] Languages = ["English", "ChineseSimplified", "ChineseTraditional", "Chinese"];
 
@@ -47,7 +50,7 @@ public sealed record Settings
         {
             var strict =
                 new JsonSerializerSettings { MissingMemberHandling = MissingMemberHandling.Error, CheckAdditionalContent = true };
-            var settings = JsonConvert.DeserializeObject<Settings>(File.ReadAllText(file), strict)
+            var settings = JsonConvert.DeserializeObject<Settings>(FileKind.ReadText(file, LongestFile), strict)
                 ?? throw new JsonException("It is empty.");
             return settings switch
             {

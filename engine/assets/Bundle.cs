@@ -6,9 +6,13 @@ namespace Pavro.Engine;
 /// <summary>A zip of named assets, each decoded on first use. Whatever is damaged loads as none.</summary>
 public sealed class Bundle : IDisposable
 {
+    /// <summary>The ceiling of one entry, in bytes, which is that of a downloaded file.</summary>
+    private const long LongestEntry = WebRequest.LargestFile;
+
     private readonly AssetCache cache = new();
     private readonly Dictionary<string, float> densities;
     private ZipArchive? zip;
+    private FileCount? files;
 
     private Bundle(Stream stream)
     {
@@ -17,9 +21,21 @@ public sealed class Bundle : IDisposable
         densities = JsonConvert.DeserializeObject<Dictionary<string, float>>(AssetFormats.Text(table)) ?? [];
     }
 
+    /// <summary>How many bundle files the running game holds open.</summary>
+    public static int OpenFiles => Runtime.State<FileCount>().Open;
+
     /// <summary>Opens a bundle file, which is then read as its assets are asked for.</summary>
-    public static Bundle? Open(string path) =>
-        From(() => new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete));
+    public static Bundle? Open(string path)
+    {
+        var bundle = From(() => new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete));
+        if (bundle is not null)
+        {
+            bundle.files = Runtime.State<FileCount>();
+            Interlocked.Increment(ref bundle.files.Open);
+        }
+
+        return bundle;
+    }
 
     public static Bundle? FromBytes(byte[] bytes) => From(() => new MemoryStream(bytes));
 
@@ -46,6 +62,33 @@ public sealed class Bundle : IDisposable
     {
         zip?.Dispose();
         zip = null;
+        if (Interlocked.Exchange(ref files, null) is { } count)
+        {
+            Interlocked.Decrement(ref count.Open);
+        }
+    }
+
+    /// <summary>
+    /// Whether every picture in it decodes to a sane size, which a download is checked for before it is kept, since a
+    /// picture that does not would only show as a blank tile.
+    /// </summary>
+    public bool PicturesAreSane()
+    {
+        var pictures = zip?.Entries.Where(entry => AssetFormats.Extensions<Sprite>().Any(entry.FullName.EndsWith)) ?? [];
+        foreach (var entry in pictures)
+        {
+            try
+            {
+                Sprite.CheckHeader(Read(entry.FullName)!);
+            }
+            catch (Exception damage) when (IsDamage(damage))
+            {
+                Log.Warning($"The picture {entry.FullName} of a bundle is damaged: {damage.Message}");
+                return false;
+            }
+        }
+
+        return true;
     }
 
     private static bool IsDamage(Exception failure) =>
@@ -58,7 +101,7 @@ public sealed class Bundle : IDisposable
         {
             return new Bundle(stream = open());
         }
-        catch (Exception damage) when (IsDamage(damage))
+        catch (Exception damage) when (IsDamage(damage) || damage is OutOfMemoryException)
         {
             stream?.Dispose();
             return null;
@@ -89,8 +132,8 @@ public sealed class Bundle : IDisposable
             return null;
         }
 
-        var bytes =
-            new byte[entry.Length <= Array.MaxLength ? entry.Length : throw new InvalidDataException("The entry is too long.")];
+        // Checked before anything is allocated, since a small zip may say that an entry inflates to gigabytes.
+        var bytes = new byte[entry.Length <= LongestEntry ? entry.Length : throw new InvalidDataException("The entry is too long.")];
         using var stream = entry.Open();
         stream.ReadExactly(bytes);
 
@@ -98,6 +141,12 @@ public sealed class Bundle : IDisposable
         var isWhole = !entryName.EndsWith(BundleWriter.PictureExtension, StringComparison.Ordinal) || Crc32.Of(bytes) == entry.Crc32;
         return isWhole ? bytes : throw new InvalidDataException("Its checksum is wrong.");
     }
+}
+
+/// <summary>The bundle files that a game holds open.</summary>
+internal sealed class FileCount
+{
+    public int Open;
 }
 
 /// <summary>A named set of pictures in a bundle.</summary>

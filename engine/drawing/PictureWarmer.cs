@@ -16,8 +16,11 @@ public sealed class PictureWarmer
 
     private const int BytesPerPixel = 4;
 
-    private readonly List<Image> waiting = [];
+    private readonly Queue<Image> waiting = new();
     private readonly Queue<Image> decoded = new();
+
+    // What is waiting, being decoded or decoded, so that a page of many pictures is collected in a time of its size.
+    private readonly HashSet<Image> queued = [];
     private bool working;
     private bool drawsOnGraphicsCard;
     private int decodedCount;
@@ -44,6 +47,7 @@ public sealed class PictureWarmer
         drawsOnGraphicsCard = onGraphicsCard;
         for (var pixels = 0L; pixels < PixelsPerFrame && decoded.TryDequeue(out var image);)
         {
+            queued.Remove(image);
             if (onGraphicsCard && image is { Node.Showing: true, Sprite: { } sprite } && prepare(image))
             {
                 pixels += (long)sprite.Pixels.Width * sprite.Pixels.Height;
@@ -55,9 +59,9 @@ public sealed class PictureWarmer
 
     private void Collect(Node node)
     {
-        if (node.Get<Image>() is { Sprite.IsEncoded: true } image && !waiting.Contains(image) && !decoded.Contains(image))
+        if (node.Get<Image>() is { Sprite.IsEncoded: true } image && queued.Add(image))
         {
-            waiting.Add(image);
+            waiting.Enqueue(image);
         }
 
         foreach (var child in node.ChildList)
@@ -81,21 +85,24 @@ public sealed class PictureWarmer
     // Apart, since its closures are made as it begins.
     private void StartBatch()
     {
-        var (batch, bytes) = (new List<(Image Image, Sprite Sprite)>(), 0L);
+        var (batch, bytes, sprites) = (new List<(Image Image, Sprite Sprite)>(), 0L, new HashSet<Sprite>());
         while (waiting.Count > 0 && (batch.Count == 0 || bytes < BatchBytes))
         {
-            var image = waiting[0];
-            waiting.RemoveAt(0);
+            var image = waiting.Dequeue();
             if (image.Sprite is { IsEncoded: true } sprite)
             {
-                bytes += batch.Exists(picture => picture.Sprite == sprite) ? 0 : (long)sprite.Pixels.Width * sprite.Pixels.Height * BytesPerPixel;
+                bytes += sprites.Add(sprite) ? (long)sprite.Pixels.Width * sprite.Pixels.Height * BytesPerPixel : 0;
                 batch.Add((image, sprite));
+            }
+            else
+            {
+                queued.Remove(image);
             }
         }
 
         working = true;
         var mailbox = Mailbox.Current;
-        Sprite[] pictures = [.. batch.Select(picture => picture.Sprite).Distinct()];
+        Sprite[] pictures = [.. sprites];
         // A thread of its own, since games stepped on the pool's threads, as tests are, can keep it from running for long.
         Task.Factory.StartNew(
             () =>
@@ -120,6 +127,10 @@ public sealed class PictureWarmer
         if (drawsOnGraphicsCard)
         {
             batch.ForEach(decoded.Enqueue);
+        }
+        else
+        {
+            batch.ForEach(image => queued.Remove(image));
         }
 
         StartNext();

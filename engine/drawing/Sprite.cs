@@ -18,6 +18,9 @@ public sealed class Sprite
     /// </summary>
     private const int MostHalvings = 9;
 
+    /// <summary>The longest side of a picture, in pixels: several times the game's largest, and 64 MB decoded at most.</summary>
+    private const int LongestSide = 4096;
+
     private static readonly SKSamplingOptions Reducing = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
     private readonly long bytes;
@@ -82,7 +85,12 @@ public sealed class Sprite
         var copy = Volatile.Read(ref halved[halvings - 1]);
         if (copy is null && !IsEncoded)
         {
-            var made = Halve(halvings);
+            var made = TryHalve(halvings);
+            if (made is null)
+            {
+                return null;
+            }
+
             copy = Interlocked.CompareExchange(ref halved[halvings - 1], made, null) ?? made;
             if (copy != made)
             {
@@ -93,18 +101,18 @@ public sealed class Sprite
         var bit = 1 << halvings;
         if (copy is null && (Interlocked.Or(ref halving, bit) & bit) == 0)
         {
-            StartHalving(halvings);
+            StartHalving(halvings, bit);
         }
 
         return copy;
     }
 
-    /// <summary>Decodes a picture file; a damaged one gives none.</summary>
+    /// <summary>Decodes a picture file; a damaged one, or one too large to be a picture of the game, gives none.</summary>
     public static Sprite? Decode(byte[] file, string name = "", float density = 1)
     {
         using var data = SKData.CreateCopy(file);
         using var codec = SKCodec.Create(data);
-        if (codec is null)
+        if (codec is null || !IsSane(codec.Info))
         {
             return null;
         }
@@ -125,8 +133,24 @@ public sealed class Sprite
     /// Opens a picture file that is known to be whole. It stays encoded until it is drawn, and its pixels then live only
     /// in the renderer's cache, which has a budget.
     /// </summary>
-    internal static Sprite? Open(byte[] file, string name, float density) =>
-        SKImage.FromEncodedData(file) is { } encoded ? new Sprite(encoded, density, 0, default) { Name = name } : null;
+    internal static Sprite? Open(byte[] file, string name, float density)
+    {
+        CheckHeader(file);
+        return SKImage.FromEncodedData(file) is { } encoded ? new Sprite(encoded, density, 0, default) { Name = name } : null;
+    }
+
+    /// <summary>Throws unless the file is a picture whose size is sane, which its header tells without decoding it.</summary>
+    internal static void CheckHeader(byte[] file)
+    {
+        using var data = SKData.CreateCopy(file);
+        using var codec = SKCodec.Create(data) ?? throw new InvalidDataException("It is not a picture.");
+        if (!IsSane(codec.Info))
+        {
+            throw new InvalidDataException($"It is {codec.Info.Width} x {codec.Info.Height} pixels.");
+        }
+    }
+
+    private static bool IsSane(SKImageInfo size) => size is { Width: > 0 and <= LongestSide, Height: > 0 and <= LongestSide };
 
     /// <summary>
     /// Decodes an encoded picture into the drawing library's cache, where its first draw finds it. Any thread may call it,
@@ -139,15 +163,45 @@ public sealed class Sprite
     }
 
     // Apart, so that the closure is made only when a copy is.
-    private void StartHalving(int halvings) => Task.Run(() => Volatile.Write(ref halved[halvings - 1], Halve(halvings)));
+    private void StartHalving(int halvings, int bit)
+    {
+        var mailbox = Runtime.IsEntered ? Mailbox.Current : null;
+        Task.Run(() =>
+        {
+            try
+            {
+                Volatile.Write(ref halved[halvings - 1], Halve(halvings));
+            }
+            catch (Exception failure)
+            {
+                // The original is drawn meanwhile, and a later frame asks again.
+                Interlocked.And(ref halving, ~bit);
+                mailbox?.Post(() => Log.Warning($"The picture {Name} could not be halved: {failure.Message}"));
+            }
+        });
+    }
+
+    private SKImage? TryHalve(int halvings)
+    {
+        try
+        {
+            return Halve(halvings);
+        }
+        catch (InvalidDataException failure)
+        {
+            Log.Warning($"The picture {Name} could not be halved: {failure.Message}");
+            return null;
+        }
+    }
 
     private SKImage Halve(int halvings)
     {
         var size = new SKImageInfo(Math.Max(1, Pixels.Width >> halvings), Math.Max(1, Pixels.Height >> halvings));
         using var copy = new SKBitmap(size.WithColorType(SKImageInfo.PlatformColorType).WithAlphaType(SKAlphaType.Premul));
         using var pixmap = copy.PeekPixels();
-        Pixels.ScalePixels(pixmap, Reducing, SKImageCachingHint.Disallow);
-        return SKImage.FromPixelCopy(pixmap);
+        return Pixels.ScalePixels(pixmap, Reducing, SKImageCachingHint.Disallow)
+            ? SKImage.FromPixelCopy(pixmap)
+            : throw new InvalidDataException("Its pixels could not be read.");
     }
 
     /// <summary>Makes a picture by drawing it, in canvas units from its top left with y down.</summary>

@@ -11,11 +11,16 @@ public sealed class SceneLoad : IPending
 
     internal SceneLoad(string name, Func<Node[]> build) => (this.name, this.build) = (name, build);
 
+    public string Name => name;
+
     public bool AllowActivation { get; set; } = true;
 
     public float Progress => IsDone ? 1 : roots is null ? 0 : BuiltProgress;
 
     public bool IsDone { get; private set; }
+
+    /// <summary>Whether its builder threw, which ended the load with no scene.</summary>
+    public bool Failed { get; private set; }
 
     internal void Abandon() => IsDone = true;
 
@@ -23,10 +28,15 @@ public sealed class SceneLoad : IPending
     {
         if (roots is null)
         {
-            // Marked done meanwhile, so that a builder that throws is not run again every frame.
-            IsDone = true;
-            roots = build();
-            IsDone = false;
+            try
+            {
+                roots = build();
+            }
+            catch (Exception fault)
+            {
+                (IsDone, Failed) = (true, true);
+                Log.Fault(fault);
+            }
         }
         else if (AllowActivation)
         {

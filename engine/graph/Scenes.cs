@@ -11,6 +11,23 @@ public static class Scenes
     /// <summary>The showing canvases in drawing order.</summary>
     public static Canvas[] Canvases => [.. Stage.Canvases()];
 
+    /// <summary>Where the game goes when a scene cannot be built; none stays on the active one.</summary>
+    public static string? Refuge
+    {
+        get => Own.Refuge;
+        set => Own.Refuge = value;
+    }
+
+    /// <summary>Raised with a scene's name when its builder threw, before the game goes to <see cref="Refuge"/>.</summary>
+    public static event Action<string>? LoadFailed
+    {
+        add => Own.Failed += value;
+        remove => Own.Failed -= value;
+    }
+
+    /// <summary>How many times a scene has become active, which tells a caller that the scene it saw has gone.</summary>
+    public static int Changes => Own.Changes;
+
     private static State Own => Runtime.State<State>();
 
     private static Stage Stage => Runtime.State<Stage>();
@@ -64,7 +81,17 @@ public static class Scenes
     {
         if (Own.Loading is { IsDone: false } load)
         {
-            Log.Guard(load, static load => load.Advance());
+            load.Advance();
+            if (!load.Failed)
+            {
+                return;
+            }
+
+            Log.Guard(load.Name, Own.Failed ?? (static _ => { }));
+            if (Own.Refuge is { } refuge && refuge != load.Name)
+            {
+                LoadInBackground(refuge);
+            }
         }
     }
 
@@ -74,6 +101,7 @@ public static class Scenes
         stage.Roots.FindAll(root => !stage.Persistent.Contains(root)).ForEach(root => root.DestroyNow());
         stage.Persistent.RemoveWhere(node => node.IsDestroyed);
         Own.Active = name;
+        Own.Changes++;
 
         // All roots are in place before any wakes, so that they can find each other.
         Array.ForEach(roots, root => root.Attach(null));
@@ -94,5 +122,8 @@ public static class Scenes
     {
         public string Active = "";
         public SceneLoad? Loading;
+        public string? Refuge;
+        public Action<string>? Failed;
+        public int Changes;
     }
 }

@@ -88,7 +88,10 @@ public static class Log
 
             try
             {
-                file ??= new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+                // A pipe or a device in the log's place would take the game's frames with it.
+                file ??= FileKind.IsOther(path)
+                    ? throw new IOException("The log is not a regular file.")
+                    : new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
                 file.Write(System.Text.Encoding.UTF8.GetBytes(lines.ToString()));
             }
             catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)

@@ -7,6 +7,9 @@ public static class Routines
 {
     private static List<Routine> Running => Runtime.State<State>().Running;
 
+    /// <summary>How many routines are running.</summary>
+    public static int Count => Running.Count(static routine => !routine.IsDone);
+
     /// <summary>Runs the steps up to their first wait now, and the rest in later frames.</summary>
     public static Routine StartRoutine(this Component owner, IEnumerator steps)
     {

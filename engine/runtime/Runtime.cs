@@ -26,6 +26,9 @@ public sealed class Runtime : IDisposable
 
     public static Runtime Current => current ?? throw new InvalidOperationException("No game is running on this thread.");
 
+    /// <summary>Whether a game is running on the calling thread.</summary>
+    public static bool IsEntered => current is not null;
+
     public Device Device { get; }
 
     public Catalog Catalog { get; }
@@ -70,26 +73,31 @@ public sealed class Runtime : IDisposable
         Enter();
         var components = State<ComponentLoop>();
         Time.BeginFrame(seconds);
-        Input.Dispatch();
-        Mailbox.Deliver();
-        Scenes.AdvanceLoad();
-        components.RunStarts();
-        while (Time.TakeFixedStep())
-        {
-            components.FixedUpdates.Run();
-        }
 
-        components.Updates.Run();
-        Routines.Advance();
-        Tweens.Advance(seconds);
-        components.Animations.Run();
+        // A part of the frame that throws is logged, and the others still run, so that the game goes on.
+        Log.Guard(Input.Dispatch);
+        Log.Guard(Mailbox.Deliver);
+        Log.Guard(Web.Advance);
+        Log.Guard(Scenes.AdvanceLoad);
+        Log.Guard(components, static components => components.RunStarts());
+        Log.Guard(components, static components =>
+        {
+            while (Time.TakeFixedStep())
+            {
+                components.FixedUpdates.Run();
+            }
+        });
+        Log.Guard(components, static components => components.Updates.Run());
+        Log.Guard(Routines.Advance);
+        Log.Guard(seconds, static seconds => Tweens.Advance(seconds));
+        Log.Guard(components, static components => components.Animations.Run());
 
         // What this frame opened starts now, so that it is never drawn unconfigured.
-        components.RunStarts();
-        components.LateUpdates.Run();
-        State<Stage>().DestroyDoomed();
-        components.Layouts.Run();
-        Prefs.Commit();
+        Log.Guard(components, static components => components.RunStarts());
+        Log.Guard(components, static components => components.LateUpdates.Run());
+        Log.Guard(State<Stage>(), static stage => stage.DestroyDoomed());
+        Log.Guard(components, static components => components.Layouts.Run());
+        Log.Guard(Prefs.Commit);
         Log.Flush();
     }
 
@@ -97,7 +105,7 @@ public sealed class Runtime : IDisposable
     public void Draw(SKCanvas canvas, SKRect target)
     {
         Enter();
-        State<Renderer>().Draw(canvas, target);
+        Log.Guard((canvas, target), static frame => State<Renderer>().Draw(frame.canvas, frame.target));
     }
 
     /// <summary>Ends the game as closing its window does: no component is told.</summary>

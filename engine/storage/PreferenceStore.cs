@@ -9,6 +9,12 @@ internal sealed class PreferenceStore : IDisposable
     private const int NotADatabase = 26;
     private const double RetrySeconds = 2;
 
+    /// <summary>
+    /// The failures that trying again can cure: a busy or locked file, a full disk, a failing device. Any other failure
+    /// of a write (damage, a view or a trigger in the table's place, a file that cannot be opened to write) stays.
+    /// </summary>
+    private static readonly int[] Passing = [5, 6, 7, 9, 10, 13, 15];
+
     private static readonly string[] Columns = ["key", "value"];
 
     private readonly string path = Path.Combine(Device.Current.DataFolder, "preferences.sqlite");
@@ -16,6 +22,12 @@ internal sealed class PreferenceStore : IDisposable
     private SqliteConnection? database;
     private double nextTry;
     private bool failing;
+
+    /// <summary>Whether the file was read without its write-ahead log, which may hold newer values than were read.</summary>
+    private bool readWithoutLog;
+
+    private bool unsaved;
+    private Action? toldUnsaved;
 
     public PreferenceStore()
     {
@@ -25,11 +37,27 @@ internal sealed class PreferenceStore : IDisposable
         }
         catch (SqliteException damage) when (damage.SqliteErrorCode is Corrupt or NotADatabase)
         {
+            Values.Clear();
             Log.Warning($"The preferences could not be read ({damage.Message}) and were set aside as {SetAside()}");
         }
     }
 
     public Dictionary<string, object> Values { get; } = [];
+
+    /// <summary>Raised once, when the values turn out to be kept nowhere; at once if that is already known.</summary>
+    public event Action? Lost
+    {
+        add
+        {
+            toldUnsaved += value;
+            if (unsaved)
+            {
+                value?.Invoke();
+            }
+        }
+
+        remove => toldUnsaved -= value;
+    }
 
     public void Set(string key, object? value)
     {
@@ -83,7 +111,7 @@ internal sealed class PreferenceStore : IDisposable
 
     public void Dispose()
     {
-        if (changed.Count > 0)
+        if (changed.Count > 0 && !readWithoutLog)
         {
             TryWrite();
         }
@@ -101,6 +129,11 @@ internal sealed class PreferenceStore : IDisposable
 
     private void Load()
     {
+        if (FileKind.IsOther(path))
+        {
+            throw new SqliteException("the save is not a regular file", NotADatabase);
+        }
+
         if (!File.Exists(path))
         {
             return;
@@ -140,6 +173,7 @@ internal sealed class PreferenceStore : IDisposable
         }
         catch (SqliteException failure) when (failure.SqliteErrorCode is not (Corrupt or NotADatabase))
         {
+            readWithoutLog = new FileInfo(path + "-wal") is { Exists: true, Length: > 0 };
             return OpenToRead($"file:{Uri.EscapeDataString(path).Replace("%2F", "/", StringComparison.Ordinal)}?immutable=1");
         }
     }
@@ -189,7 +223,7 @@ internal sealed class PreferenceStore : IDisposable
 
     /// <summary>The stem followed by the first number that no file in the folder has taken.</summary>
     private static string FreeName(string stem) =>
-        Enumerable.Range(1, int.MaxValue - 1).Select(number => $"{stem}{number}").First(name => !File.Exists(name));
+        Enumerable.Range(1, int.MaxValue - 1).Select(number => $"{stem}{number}").First(name => !Path.Exists(name));
 
     private SqliteConnection Open()
     {
@@ -221,15 +255,22 @@ internal sealed class PreferenceStore : IDisposable
 
     private void TryWrite()
     {
+        if (readWithoutLog)
+        {
+            // What the log holds is newer than what was read, and writing would bury it.
+            Lose("The preferences were read without their newest changes, so this run saves nothing over them");
+            changed.Clear();
+            return;
+        }
+
         try
         {
             Write(Open());
-            changed.Clear();
-            if (failing)
-            {
-                failing = false;
-                Log.Info("The preferences are saved again");
-            }
+            Saved();
+        }
+        catch (SqliteException failure) when (!Passing.Contains(failure.SqliteErrorCode))
+        {
+            Renew(failure);
         }
         catch (SqliteException failure)
         {
@@ -238,8 +279,40 @@ internal sealed class PreferenceStore : IDisposable
         }
     }
 
+    private void Saved()
+    {
+        changed.Clear();
+        if (failing)
+        {
+            failing = false;
+            Log.Info("The preferences are saved again");
+        }
+    }
+
+    /// <summary>
+    /// Sets aside a save that no retry can write to, and writes all values to a new one. When that cannot be done
+    /// either, the writes are tried again, and the player is told that nothing is being kept.
+    /// </summary>
+    private void Renew(SqliteException failure)
+    {
+        try
+        {
+            var aside = SetAside();
+            Log.Warning($"The preferences could not be written ({failure.Message}) and were set aside as {aside}");
+            changed.UnionWith(Values.Keys);
+            Write(Open());
+            Saved();
+        }
+        catch (Exception refusal) when (refusal is SqliteException or IOException or UnauthorizedAccessException)
+        {
+            Close();
+            NoteFailedWrite(refusal);
+            Lose($"The preferences can be written nowhere in {Path.GetDirectoryName(path)}");
+        }
+    }
+
     /// <summary>Reports the first of a run of failures only, since a full disk fails every try until it has room.</summary>
-    private void NoteFailedWrite(SqliteException failure)
+    private void NoteFailedWrite(Exception failure)
     {
         if (!failing)
         {
@@ -248,6 +321,16 @@ internal sealed class PreferenceStore : IDisposable
         }
 
         nextTry = Time.Elapsed + RetrySeconds;
+    }
+
+    private void Lose(string why)
+    {
+        if (!unsaved)
+        {
+            unsaved = true;
+            Log.Warning(why);
+            toldUnsaved?.Invoke();
+        }
     }
 
     private void Write(SqliteConnection connection)
@@ -271,11 +354,17 @@ internal sealed class PreferenceStore : IDisposable
     private string SetAside()
     {
         Close();
-        Values.Clear();
         var aside = FreeName($"{path}.damaged");
-        foreach (var suffix in new[] { "", "-wal", "-shm" }.Where(suffix => File.Exists(path + suffix)))
+        foreach (var suffix in new[] { "", "-wal", "-shm" }.Where(suffix => Path.Exists(path + suffix)))
         {
-            File.Move(path + suffix, aside + suffix, overwrite: true);
+            if (Directory.Exists(path + suffix))
+            {
+                Directory.Move(path + suffix, aside + suffix);
+            }
+            else
+            {
+                File.Move(path + suffix, aside + suffix, overwrite: true);
+            }
         }
 
         return Path.GetFileName(aside);

@@ -8,6 +8,13 @@ public static class Prefs
 {
     public static IReadOnlyCollection<string> Keys => Store.Values.Keys;
 
+    /// <summary>Raised once a run, when the values turn out to be kept nowhere; at once for a handler added after that.</summary>
+    public static event Action? Unsaved
+    {
+        add => Store.Lost += value;
+        remove => Store.Lost -= value;
+    }
+
     private static PreferenceStore Store => Runtime.State<PreferenceStore>();
 
     public static bool Has(string key) => Store.Values.ContainsKey(key);

@@ -102,50 +102,86 @@ public static class Web
         }
     }
 
+    /// <summary>Ends the requests whose time is up, counted on the game's clock, so that they last as long however busy the machine.</summary>
+    internal static void Advance() => Runtime.Find<Client>()?.EndOverdue();
+
     private sealed class Client : IDisposable
     {
         private readonly HttpClient http = new(new SocketsHttpHandler { UseCookies = false }) { Timeout = Timeout.InfiniteTimeSpan };
+        private readonly List<Transfer> timed = [];
 
         public int Transfers { get; private set; }
 
         public void Send(WebRequest request)
         {
             var mailbox = Mailbox.Current;
+            var transfer = new Transfer(request, Time.Elapsed + request.Timeout);
             Transfers++;
+            if (request.Timeout > 0)
+            {
+                timed.Add(transfer);
+            }
+
             Task.Run(async () =>
             {
-                var reply = await TransferAsync(request);
-                mailbox.Post(() =>
-                {
-                    Transfers--;
-                    request.Finish(reply);
-                });
+                var reply = await TransferAsync(request, transfer.Cancel.Token);
+                mailbox.Post(() => End(transfer, reply));
             });
+        }
+
+        public void EndOverdue()
+        {
+            for (var i = timed.Count - 1; i >= 0; i--)
+            {
+                if (timed[i].Due <= Time.Elapsed)
+                {
+                    End(timed[i], Reply.Failure(Reply.Timeout));
+                }
+            }
         }
 
         public void Dispose() => http.Dispose();
 
-        private async Task<Reply> TransferAsync(WebRequest request)
+        /// <summary>Finishes a transfer once: with its reply, or with its time-out, whichever comes first.</summary>
+        private void End(Transfer transfer, Reply reply)
         {
-            using var timeout = request.Timeout > 0 ? new CancellationTokenSource(TimeSpan.FromSeconds(request.Timeout)) : new();
+            if (transfer.Request.IsDone)
+            {
+                return;
+            }
+
+            Transfers--;
+            timed.Remove(transfer);
+            transfer.Cancel.Cancel();
+            transfer.Request.Finish(reply);
+        }
+
+        private async Task<Reply> TransferAsync(WebRequest request, CancellationToken cancel)
+        {
             try
             {
                 using var message = MessageOf(request.Method, request.Url, request.Headers, request.Body);
-                using var response = await http.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, timeout.Token);
+                using var response = await http.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, cancel);
                 var status = (int)response.StatusCode;
                 if (IsUnfollowedRedirect(response))
                 {
                     return Reply.Failure($"Too many redirects, or one to an address that is not safe: HTTP {status}");
                 }
 
-                var body = await ReadBodyAsync(response.Content, request.MaxBytes, timeout.Token, share => request.Progress = share);
+                var body = await ReadBodyAsync(response.Content, request.MaxBytes, cancel, share => request.Progress = share);
                 return new Reply(status, body, status >= 400 ? $"HTTP {status} {response.ReasonPhrase}" : null);
             }
             catch (Exception failure)
             {
                 // Whatever went wrong, the caller is owed its one report.
-                return Reply.Failure(timeout.IsCancellationRequested ? Reply.Timeout : failure.Message);
+                return Reply.Failure(cancel.IsCancellationRequested ? Reply.Timeout : failure.Message);
             }
+        }
+
+        /// <param name="Due">When it times out, in the game's seconds.</param>
+        private sealed record Transfer(WebRequest Request, double Due)
+        {
+            public CancellationTokenSource Cancel { get; } = new();
         }
     }
 

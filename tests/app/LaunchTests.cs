@@ -44,6 +44,33 @@ public class LaunchTests
         }
     }
 
+    [Theory]
+    [InlineData("a pipe", "It is not a regular file.")]
+    [InlineData("/dev/zero", "It is not a regular file.")]
+    [InlineData("a folder", "It is not a regular file.")]
+    [InlineData("two megabytes of blanks", "It is longer than 1048576 bytes.")]
+    public void ASettingsFileThatIsNoneOrEndlessIsRefusedWithoutReadingIt(string file, string complaint)
+    {
+        using var folder = new TempFolder();
+        var path = file.StartsWith('/') ? file : folder["settings.json"];
+        switch (file)
+        {
+            case "a pipe":
+                SaveDamage.Pipe(path);
+                break;
+            case "a folder":
+                Directory.CreateDirectory(path);
+                break;
+            case "two megabytes of blanks":
+                File.WriteAllText(path, $"{{{new string(' ', 2 << 20)}}}");
+                break;
+        }
+
+        var code = new LaunchCommand("test").Run(["--settings", path, "--data", folder["data"]], (_, _) => 0);
+        Assert.Equal(2, code);
+        Assert.EndsWith(complaint, Assert.Throws<LaunchException>(() => Settings.Read(path)).Message);
+    }
+
     [Fact]
     public void EachSettingIsReadAsItsOwnKind()
     {

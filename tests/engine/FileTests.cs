@@ -4,6 +4,8 @@ namespace Pavro.Tests;
 
 public class FileTests
 {
+    public static TheoryData<string> Refusals => [.. SaveDamage.Refusals];
+
     [Fact]
     public void PreferencesKeepTheirTypesAcrossARestart()
     {
@@ -47,7 +49,7 @@ public class FileTests
         first.Step();
         var file = Path.Combine(first.DataFolder, "preferences.sqlite");
 
-        using var second = first.Restart(() => Sql(file, damage));
+        using var second = first.Restart(() => SaveDamage.Sql(file, damage));
         Assert.Equal(kept, Prefs.Keys.Count);
         Prefs.SetInt("stars", 9);
         using var third = second.Restart();
@@ -68,7 +70,7 @@ public class FileTests
         // Another program's write lock lets the save be read but keeps the game from preparing it for writing.
         using var second = first.Restart(() =>
         {
-            Sql(file, "pragma journal_mode = delete");
+            SaveDamage.Sql(file, "pragma journal_mode = delete");
             holder.Open();
             held = holder.BeginTransaction(deferred: false);
         });
@@ -79,29 +81,93 @@ public class FileTests
 
         held!.Dispose();
         second.Wait(3);
-        Assert.Equal(8L, Sql(file, "select value from preferences where key = 'level'"));
+        Assert.Equal(8L, SaveDamage.Sql(file, "select value from preferences where key = 'level'"));
+    }
+
+    [Theory]
+    [MemberData(nameof(Refusals))]
+    public void ASaveThatReadsButRefusesEveryWriteIsSetAsideAndWrittenAnew(string damage)
+    {
+        using var first = new TestGame(scene: null);
+        Prefs.SetInt("coins", 100);
+        Prefs.SetInt("level", 7);
+        first.Step();
+        var file = Path.Combine(first.DataFolder, "preferences.sqlite");
+
+        using var second = first.Restart(() => SaveDamage.Refuse(file, damage));
+        var lost = damage == SaveDamage.Directory;
+        Assert.Equal(lost ? null : 100, Prefs.Get("coins"));
+        Prefs.SetInt("coins", 40);
+        Prefs.SetInt("goods", 1);
+        second.Step();
+
+        // The frame that was refused is kept nowhere in part, and the new save has every value held.
+        var aside = $"{file}.damaged1";
+        Assert.True(Path.Exists(aside));
+        Assert.Equal(lost ? null : 107L, File.Exists(aside) ? SaveDamage.Sql(aside, "select sum(value) from preferences") : null);
+        Assert.Equal(lost ? 41L : 48L, SaveDamage.Sql(file, "select sum(value) from preferences"));
+        using var third = second.Restart();
+        Assert.Equal([40, lost ? null : 7, 1], new[] { "coins", "level", "goods" }.Select(Prefs.Get));
+    }
+
+    [Theory]
+    [InlineData("preferences.sqlite")]
+    [InlineData("game.log")]
+    public void APipeInPlaceOfTheSaveOrTheLogIsNotOpened(string file)
+    {
+        using var first = new TestGame(scene: null);
+        using var second = first.Restart(() => SaveDamage.Pipe(Path.Combine(first.DataFolder, file)));
+        Prefs.SetInt("level", 2);
+        second.Step();
+
+        using var third = second.Restart();
+        Assert.Equal(2, Prefs.GetInt("level"));
+        Assert.Equal(file == "preferences.sqlite", File.Exists(Path.Combine(first.DataFolder, "preferences.sqlite.damaged1")));
     }
 
     [Fact]
-    public void AFailedWriteKeepsNothingOfItsFrameAndIsTriedAgain()
+    public void ASaveReadWithoutItsLogIsNotWrittenOverTheLogOnceItCouldBe()
     {
-        using var game = new TestGame(scene: null);
+        using var first = new TestGame(scene: null);
         Prefs.SetInt("coins", 100);
-        game.Step();
-        using var database = new SqliteConnection($"Data Source={Path.Combine(game.DataFolder, "preferences.sqlite")};Pooling=false");
-        database.Open();
-        object? Run(string sql) => new SqliteCommand(sql, database).ExecuteScalar();
+        first.Step();
+        var file = Path.Combine(first.DataFolder, "preferences.sqlite");
 
-        Run("create trigger full before insert on preferences when new.key = 'goods' begin select raise(fail, 'disk full'); end");
-        Prefs.SetInt("coins", 40);
-        Prefs.SetInt("goods", 1);
-        game.Step();
-        Assert.Equal(100L, Run("select sum(value) from preferences"));
-        Assert.Contains("disk full", game.TakeErrors());
+        // A later run's last frame is still in the log, whose index cannot be made, as in a folder that is read only.
+        using var second = first.Restart(() =>
+        {
+            SaveDamage.KeepInLog(file, "update preferences set value = 500 where key = 'coins'");
+            SaveDamage.ReadOnly(first.DataFolder, true);
+        });
+        Assert.Equal(100, Prefs.GetInt("coins"));
+        Prefs.SetInt("coins", 80);
+        second.Step();
+        SaveDamage.ReadOnly(first.DataFolder, false);
+        second.Wait(3);
+        second.TakeErrors();
 
-        Run("drop trigger full");
-        game.Wait(3);
-        Assert.Equal(41L, Run("select sum(value) from preferences"));
+        using var third = second.Restart();
+        Assert.Equal(500, Prefs.GetInt("coins"));
+    }
+
+    [Fact]
+    public void APlayerWhoseFolderCannotBeWrittenIsToldOnceThatProgressIsNotKept()
+    {
+        using var first = TestGame.AtHome(level: 3);
+        using var second = first.Restart(() => SaveDamage.ReadOnly(first.DataFolder, true));
+        try
+        {
+            second.Until(() => second.Toast() is not null);
+            Assert.Equal(G1_PAVRO_i18nMgr.getString("toast_not_saved"), second.Toast());
+            second.Until(SceneNames.Home);
+            second.Wait(10);
+            Assert.Null(second.Toast());
+            Assert.Single(second.TakeErrors().Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        }
+        finally
+        {
+            SaveDamage.ReadOnly(first.DataFolder, false);
+        }
     }
 
     [Fact]
@@ -138,10 +204,4 @@ public class FileTests
         Assert.Equal([("hello", false), ("", true), ("", true)], requests.Select(request => (request.Text, request.Failed)));
     }
 
-    private static object? Sql(string file, string sql)
-    {
-        using var database = new SqliteConnection($"Data Source={file};Pooling=false");
-        database.Open();
-        return new SqliteCommand(sql, database).ExecuteScalar();
-    }
 }

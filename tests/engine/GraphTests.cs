@@ -151,6 +151,39 @@ public class GraphTests
         Assert.Equal((7, 1), (Prefs.GetInt("level"), Time.Frame));
     }
 
+    [Fact]
+    public void ASceneThatCannotBeBuiltIsReportedAndTheGameGoesToItsRefuge()
+    {
+        using var game = TestGame.With(() => []);
+        List<string> failed = [];
+        Scenes.Refuge = "blank";
+        Scenes.LoadFailed += failed.Add;
+        var load = Scenes.LoadInBackground("broken")!;
+        game.Wait(0.5f);
+
+        Assert.Equal((true, true, "blank"), (load.IsDone, load.Failed, game.Scene));
+        Assert.Equal(["broken"], failed);
+        Assert.Contains("There is no such scene", game.TakeErrors());
+    }
+
+    [Fact]
+    public void WhatThrowsWhileDrawingIsLoggedAndTheGameGoesOn()
+    {
+        using var game = TestGame.With(() => [Group("bad").Sized(100, 100).Add(new Faulty())]);
+        game.Picture().Dispose();
+        game.Step();
+        Assert.Contains("The picture cannot be drawn", game.TakeErrors());
+        Assert.Equal(2, Time.Frame);
+    }
+
     [Scene("blank")]
     private static Node[] Blank() => [new Node("Blank")];
+
+    [Scene("broken")]
+    private static Node[] Broken() => throw new InvalidOperationException("There is no such scene");
+
+    private sealed class Faulty : Graphic
+    {
+        protected override void Draw(Painter painter) => throw new InvalidOperationException("The picture cannot be drawn");
+    }
 }

@@ -57,6 +57,9 @@ public sealed class G1_PAVRO_Loading : Component
         G1_PAVRO_Global.init();
         AudioInit();
         G1_PAVRO_i18nMgr.checkInit();
+        Prefs.Unsaved += TellUnsaved;
+        Scenes.Refuge = SceneNames.Home;
+        Scenes.LoadFailed += LiftCurtain;
         ShowLogo();
         Sdk.queryGameGoods(goods => G1_PAVRO_Global.storeOnlineConfig = goods.data);
     }
@@ -69,6 +72,11 @@ public sealed class G1_PAVRO_Loading : Component
             entered = bar.Fill >= 1 && isPreLoadSceneOver;
         }
     }
+
+    /// <summary>The scene that the curtain was hiding the change to will not come, and home will.</summary>
+    private static void LiftCurtain(string scene) => G1_PAVRO_Transform.Cover(false);
+
+    private static void TellUnsaved() => QuorinSDK_CommonSimpleTool.ShowToast(G1_PAVRO_i18nMgr.getString("toast_not_saved"));
 
     private static void SpareGraphicsMemory()
     {

@@ -9,6 +9,9 @@ public sealed class DbAccess
 {
     private const string AllPairs = "select * from data";
 
+    /// <summary>Far more pairs than the previous version ever saved; a table longer than that is damaged.</summary>
+    private const int MostRows = 100_000;
+
     /// <summary>How long a file that another program holds is waited for, in seconds, before the next start tries again.</summary>
     private const int LockedWaitSeconds = 1;
 
@@ -20,6 +23,13 @@ public sealed class DbAccess
     {
         var path = Path.Combine(Device.Current.DataFolder, "jsb.sqlite");
         Log.Info($"------db---{path}");
+        if (FileKind.IsOther(path))
+        {
+            isOld = false;
+            Log.Warning("---------db--err----:It is not a regular file.");
+            return;
+        }
+
         if (!File.Exists(path))
         {
             isOld = false;
@@ -52,6 +62,11 @@ public sealed class DbAccess
             var rows = ExecuteQuery(AllPairs);
             while (rows.Read())
             {
+                if (oldData.Count == MostRows)
+                {
+                    throw new InvalidOperationException($"The table holds more than {MostRows} pairs.");
+                }
+
                 oldData.Add(new oldDataItem(TextOf(rows, "key"), TextOf(rows, "value")));
             }
 

@@ -100,11 +100,12 @@ public sealed class QuorinSDK_HttpHelper
             var address = new Uri(url);
             using var request = RequestFor(address, refer, body);
             using var response = client.Send(request, HttpCompletionOption.ResponseHeadersRead, timeout.Token);
-            response.EnsureSuccessStatusCode();
             if (Web.IsUnfollowedRedirect(response))
             {
                 throw new HttpRequestException($"Too many redirects, or one to an address that is not safe: {response.StatusCode}");
             }
+
+            response.EnsureSuccessStatusCode();
 
             _cookiecollection.Keep(jar, address);
             if (text && response.Headers.TryGetValues("Set-Cookie", out var setCookies))

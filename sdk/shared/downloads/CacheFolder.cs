@@ -15,6 +15,9 @@ public sealed class CacheFolder(string folderName)
 
     public string Root { get; } = $"{Device.Current.DataFolder}/{folderName}";
 
+    /// <summary>Raised with an entry's name before its files are deleted or replaced, so that none is held open.</summary>
+    public event Action<string>? Leaving;
+
     /// <summary>Whether the name is one file name that means nothing else in a path or an address.</summary>
     public static bool IsPlainName([NotNullWhen(true)] string? name) =>
         name is { Length: > 0 and <= LongestName } and [not ('.' or ' '), ..] and [.., not ('.' or ' ')]
@@ -37,7 +40,16 @@ public sealed class CacheFolder(string folderName)
     public bool Has(string name) => IsPlainName(name) && Directory.Exists(PathOf(name));
 
     /// <summary>Deletes an entry with all it holds, and tells whether there was one.</summary>
-    public bool Delete(string name) => Has(name) && Try(() => Directory.Delete(PathOf(name), recursive: true));
+    public bool Delete(string name)
+    {
+        if (!Has(name))
+        {
+            return false;
+        }
+
+        Leaving?.Invoke(name);
+        return Try(() => Directory.Delete(PathOf(name), recursive: true));
+    }
 
     internal static string? ReadText(string path)
     {

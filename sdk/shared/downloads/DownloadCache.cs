@@ -6,9 +6,15 @@ namespace Pavro.Sdk;
 /// Bundles and data files from the resource server or the package, kept on the device and read into memory once a
 /// run. An entry's folder exists only when it is whole, and every job ends in exactly one report.
 /// </summary>
-public sealed class DownloadCache(string folderName)
+public sealed class DownloadCache
 {
     private const float TimeoutSeconds = 24;
+
+    public DownloadCache(string folderName)
+    {
+        Folder = new(folderName);
+        Folder.Leaving += Forget;
+    }
 
     /// <summary>The name of the version file, on the server and in the cache.</summary>
     public required string VersionFile { get; init; }
@@ -28,9 +34,9 @@ public sealed class DownloadCache(string folderName)
     /// <summary>The server's folder, without a closing "/".</summary>
     public string ServerPath { get; set; } = "";
 
-    public CacheFolder Folder { get; } = new(folderName);
+    public CacheFolder Folder { get; }
 
-    /// <summary>The bundles read in this run, by lower-cased entry name. None is ever dropped.</summary>
+    /// <summary>The bundles read in this run, by lower-cased entry name. One is dropped when its files go.</summary>
     public Dictionary<string, Bundle> Bundles { get; } = [];
 
     public Bundle? Find(string name) => Bundles.GetValueOrDefault(name.ToLowerInvariant());
@@ -58,19 +64,8 @@ public sealed class DownloadCache(string folderName)
 
     /// <summary>A routine for one address or local path. It ends in <paramref name="done"/> or in one failure report.</summary>
     public IEnumerator Download(
-        string path, Action<LoadPro>? step, Action<WebRequest> done, long maxBytes = WebRequest.LargestFile)
-    {
-        var request = Request(path, maxBytes);
-        yield return Await(step, request);
-        if (request.Failed)
-        {
-            step?.Invoke(LoadPro.Failure);
-        }
-        else
-        {
-            done(request);
-        }
-    }
+        string path, Action<LoadPro>? step, Action<WebRequest> done, long maxBytes = WebRequest.LargestFile) =>
+        Downloading(() => Request(path, maxBytes), step, done);
 
     /// <summary>Drops every entry whose version on the server is not the one last seen. Always finishes.</summary>
     public void CheckVersions(Action finish) => Run(CheckingVersions(), finish);
@@ -110,9 +105,42 @@ public sealed class DownloadCache(string folderName)
 
     private static void Run(IEnumerator work, Action then) => QuorinSDK_MonoMgr.GetInstance().StartCoroutine(Followed(work, then));
 
+    /// <summary>
+    /// Runs the work's steps, and the nested routines that it yields, and then the follow-up, even when a step throws:
+    /// whatever happens to a job, its one report is owed.
+    /// </summary>
     private static IEnumerator Followed(IEnumerator work, Action then)
     {
-        yield return work;
+        var steps = new Stack<IEnumerator>([work]);
+        while (steps.TryPeek(out var step))
+        {
+            object? yielded;
+            try
+            {
+                if (!step.MoveNext())
+                {
+                    steps.Pop();
+                    continue;
+                }
+
+                yielded = step.Current;
+            }
+            catch (Exception failure)
+            {
+                Log.Error($"A download job failed: {failure}");
+                break;
+            }
+
+            if (yielded is IEnumerator nested)
+            {
+                steps.Push(nested);
+            }
+            else
+            {
+                yield return yielded;
+            }
+        }
+
         then();
     }
 
@@ -130,6 +158,21 @@ public sealed class DownloadCache(string folderName)
             Log.Warning($"{request.Error}:{request.Url}");
             var start = Runtime.State<StartUp>();
             start.GaveUp |= request.TimedOut && !start.Over;
+        }
+    }
+
+    /// <summary>A routine for one request, made when the routine starts. It ends in <paramref name="done"/> or in one failure report.</summary>
+    private static IEnumerator Downloading(Func<WebRequest> send, Action<LoadPro>? step, Action<WebRequest> done)
+    {
+        var request = send();
+        yield return Await(step, request);
+        if (request.Failed)
+        {
+            step?.Invoke(LoadPro.Failure);
+        }
+        else
+        {
+            done(request);
         }
     }
 
@@ -154,8 +197,15 @@ public sealed class DownloadCache(string folderName)
             : Web.Get(address, TimeoutSeconds, maxBytes);
     }
 
+    /// <summary>A request for a path or an address, told apart by whether it holds ":/".</summary>
     private WebRequest Request(string path, long maxBytes = WebRequest.LargestText) =>
-        Send(Addressing(path.Contains(":/", StringComparison.Ordinal) ? path : $"file://{path}"), maxBytes);
+        path.Contains(":/", StringComparison.Ordinal) ? Send(Addressing(path), maxBytes) : ReadFile(path, maxBytes);
+
+    /// <summary>A request for a file of the device, whatever its path holds.</summary>
+    private static WebRequest ReadFile(string path, long maxBytes = WebRequest.LargestText) => Send($"file://{path}", maxBytes);
+
+    /// <summary>A request for a file of the server, which is an address.</summary>
+    private WebRequest FromServer(string file, long maxBytes = WebRequest.LargestText) => Request($"{ServerPath}/{file}", maxBytes);
 
     private IEnumerator CheckingVersions()
     {
@@ -163,24 +213,27 @@ public sealed class DownloadCache(string folderName)
         Folder.Create();
         Log.Info($"本地存储地址：{local}");
         Log.Info($"远程存储地址：{remote}");
-        return Download(
-            remote,
+        return Downloading(
+            () => FromServer(VersionFile),
             step: null,
             file =>
             {
-                DropOutdated(file.Text, CacheFolder.ReadText(local) ?? "");
-                CacheFolder.WriteText(local, file.Text);
-            },
-            WebRequest.LargestText);
+                // Only a list of versions replaces the one seen last, or the next update of an entry would be missed.
+                if (DropOutdated(file.Text, CacheFolder.ReadText(local) ?? ""))
+                {
+                    CacheFolder.WriteText(local, file.Text);
+                }
+            });
     }
 
-    private void DropOutdated(string remoteText, string localText)
+    /// <returns>Whether the server's text is a list of versions.</returns>
+    private bool DropOutdated(string remoteText, string localText)
     {
         if (!JsonText.TryRead<Dictionary<string, int>>(remoteText, out var remote, out var problem)
             || !JsonText.TryRead<Dictionary<string, int>>(localText, out var local, out problem))
         {
             Log.Info($"图集版本检查异常{problem}");
-            return;
+            return remote is not null;
         }
 
         foreach (var (name, version) in remote)
@@ -190,6 +243,8 @@ public sealed class DownloadCache(string folderName)
                 Log.Info(OutdatedNote + Folder.PathOf(name));
             }
         }
+
+        return true;
     }
 
     private IEnumerator Fetching(string name, Action<LoadPro>? step, bool fromPackage)
@@ -201,23 +256,23 @@ public sealed class DownloadCache(string folderName)
 
         if (!fromPackage)
         {
-            yield return FetchingFrom(ServerPath, name, step);
+            yield return FetchingFrom(FromServer, name, step);
         }
 
         if ((fromPackage || IsPackaged(name)) && !Folder.Has(name))
         {
-            yield return FetchingFrom(Device.Current.PackagedFolder, name, step);
+            yield return FetchingFrom((file, most) => ReadFile($"{Device.Current.PackagedFolder}/{file}", most), name, step);
         }
     }
 
-    private IEnumerator FetchingFrom(string source, string name, Action<LoadPro>? step)
+    private IEnumerator FetchingFrom(Func<string, long, WebRequest> source, string name, Action<LoadPro>? step)
     {
         var (bundleFile, manifestFile) = (FileOf(name), FileOf(name) + BundleManifest.Extension);
-        var (bundle, manifest) = (Request($"{source}/{bundleFile}", WebRequest.LargestFile), Request($"{source}/{manifestFile}"));
+        var (bundle, manifest) = (source(bundleFile, WebRequest.LargestFile), source(manifestFile, WebRequest.LargestText));
         yield return Await(step, bundle, manifest);
         using var opened = bundle.Failed || manifest.Failed ? null
             : OpenChecked(bundle, manifest.Text, () => Bundle.FromBytes(bundle.Bytes));
-        if (opened is not null)
+        if (opened?.PicturesAreSane() == true)
         {
             Folder.Store(name, (bundleFile, bundle.Bytes), (manifestFile, manifest.Bytes));
         }
@@ -239,7 +294,7 @@ public sealed class DownloadCache(string folderName)
         }
     }
 
-    private IEnumerator ReadingOnce(string name) => Download(BundlePath(name), step: null, maxBytes: WebRequest.LargestFile, done: file =>
+    private IEnumerator ReadingOnce(string name) => Downloading(() => ReadFile(BundlePath(name), WebRequest.LargestFile), step: null, done: file =>
     {
         // Once it is known to be whole it is read from its file, so that the bundles of a long run do not add up in memory.
         var path = BundlePath(name);
@@ -257,7 +312,7 @@ public sealed class DownloadCache(string folderName)
         T? value = null;
         if (File.Exists(path))
         {
-            yield return Download(path, step: null, file => value = Parse(file.Text, file.Url), WebRequest.LargestText);
+            yield return Downloading(() => ReadFile(path), step: null, file => value = Parse(file.Text, file.Url));
             if (value is null)
             {
                 CacheFolder.DeleteFile(path);
@@ -266,8 +321,7 @@ public sealed class DownloadCache(string folderName)
 
         if (value is null)
         {
-            yield return Download(
-                $"{ServerPath}/{table.File}", step: null, file => value = Keep(file.Text, file.Url), WebRequest.LargestText);
+            yield return Downloading(() => FromServer(table.File), step: null, file => value = Keep(file.Text, file.Url));
             if (value is not null)
             {
                 table.Fetched?.Invoke();
@@ -296,6 +350,15 @@ public sealed class DownloadCache(string folderName)
             }
 
             return parsed;
+        }
+    }
+
+    /// <summary>Closes and drops the bundle of an entry whose files go, which a later read takes anew.</summary>
+    private void Forget(string name)
+    {
+        if (Bundles.Remove(name.ToLowerInvariant(), out var bundle))
+        {
+            bundle.Dispose();
         }
     }
 

@@ -53,11 +53,10 @@ public class LoadingTests
     public void AServerThatNeverAnswersCostsTheStartOneTimeOut()
     {
         using var server = ShippedServer().On("", ServerReply.Hang);
-        var waited = System.Diagnostics.Stopwatch.StartNew();
         using var game = TestGame.AtHome(QuietLevel, settings: At(server.Url));
 
-        // The download routine gives a request 24 s of real time.
-        Assert.InRange(waited.Elapsed.TotalSeconds, 20, 40);
+        // The download routine gives a request 24 s of the game's time, and the others are not asked after that.
+        Assert.InRange(Time.Elapsed, 24, 30);
         Assert.False(File.Exists(game.AlbumFile("version.txt")));
         AssertPlayable();
     }
@@ -110,6 +109,49 @@ public class LoadingTests
         server.On("/version.txt", """{"4":3,"8":1,"26":5}""");
         using var second = first.Again();
         Assert.Equal([4], localAlbums.Where(id => !checkAlbumFileIsValid(id)));
+    }
+
+    [Fact]
+    public void ASceneThatCannotBeBuiltLeadsHomeWithTheCurtainLifted()
+    {
+        using var game = TestGame.AtHome(QuietLevel, settings: Offline);
+        var changes = Scenes.Changes;
+        G1_PAVRO_Transform.Cover(true);
+        QuorinSDK_ScenesMgr.GetInstance().LoadSceneAsyn("broken");
+        game.Wait(2);
+
+        Assert.Equal((SceneNames.Home, changes + 1), (game.Scene, Scenes.Changes));
+        Assert.False(game.Shows("G1_PAVRO_Transform"));
+        Assert.Contains("There is no such scene", game.TakeErrors());
+        AssertPlayable();
+    }
+
+    [Theory]
+    [InlineData(304)]
+    [InlineData(204)]
+    [InlineData(200)]
+    public void AVersionListThatIsNoneKeepsTheOneSeenLastForTheNextUpdate(int status)
+    {
+        using var server = ShippedServer().On("/version.txt", """{"4":2,"8":1}""");
+        using var first = TestGame.AtHome(QuietLevel, settings: At(server.Url));
+        server.On("/version.txt", new ServerReply([]) { Status = status });
+        using var second = first.Again();
+        server.On("/version.txt", """{"4":3,"8":1}""");
+        using var third = second.Again();
+        Assert.Equal([4], localAlbums.Where(id => !checkAlbumFileIsValid(id)));
+    }
+
+    [Fact]
+    public void ADataFolderWhosePathLooksLikeAnAddressKeepsItsCacheAndPlays()
+    {
+        using var folder = new TempFolder();
+        for (var start = 0; start < 2; start++)
+        {
+            using var game = new GameDriver(new Launch(folder["http:/x"]) { Settings = Offline }, seed: 1, TestGame.Noon);
+            game.Until(SceneNames.Home);
+            Assert.Equal(FreeAlbums, ChosenIds);
+            AssertPlayable();
+        }
     }
 
     [Theory]

@@ -93,6 +93,7 @@ public sealed class HttpClientTests : IDisposable
         Assert.Contains(error, fails ? text : "");
 
         Assert.Equal(fails, new QuorinSDK_HttpHelper().HttpGet($"{server.Url}{path}") == "");
+        Assert.Equal(path == "/loop", game.Logged.Exists(line => line.StartsWith($"HttpGet Error: {error}", StringComparison.Ordinal)));
     }
 
     [Fact]

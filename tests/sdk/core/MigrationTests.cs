@@ -82,10 +82,16 @@ public class MigrationTests
     [InlineData("not a database")]
     [InlineData("create table other (key, value)")]
     [InlineData("create table data (key, worth); insert into data values ('a', 'b')")]
+    [InlineData("create view data as with recursive r(n) as (select 1 union all select n + 1 from r) select n key, n value from r")]
+    [InlineData("a pipe")]
     public void WithoutReadableOldDataNothingIsCopiedAndTheNextStartLooksAgain(string oldFile)
     {
         using var game = new TestGame(scene: null);
-        if (oldFile.StartsWith("create"))
+        if (oldFile == "a pipe")
+        {
+            SaveDamage.Pipe(Path.Combine(game.DataFolder, "jsb.sqlite"));
+        }
+        else if (oldFile.StartsWith("create"))
         {
             WriteDatabase(game, oldFile);
         }

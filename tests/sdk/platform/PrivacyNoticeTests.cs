@@ -104,7 +104,7 @@ public sealed class PrivacyNoticeTests : IDisposable
         game[Dialog].Require<QuorinSDK_Yinsi>().LoadAsync($"{server.Url}/agreement_1.jpg", pictures.Add);
         game.Until(() => server.Requests.Count == 3);
 
-        // Frames take their real time while a request is under way, so a busy machine may add some seconds to these.
+        // The time-outs are counted on the game's clock, however long its frames take on a busy machine.
         game.Wait(25);
         Assert.Equal((0, "", 0), (goods.Count, game.TextOf($"{Policy}/Text"), pictures.Count));
         game.Wait(6);

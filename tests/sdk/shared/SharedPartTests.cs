@@ -39,6 +39,24 @@ public class SharedPartTests
         Assert.Equal((built + 1, true), (dialogsBuilt, game.Shows("Canvas/ask/panel")));
     }
 
+    [Fact]
+    public void ADialogAskedForJustBeforeItsSceneGoesIsDropped()
+    {
+        using var game = SdkGame.Start();
+        var opened = false;
+        Scenes.LoadInBackground(SdkGame.Stage);
+        game.Step();
+
+        // The new scene is built, and becomes active at the start of the frame in which the dialog would open.
+        DialogOpener.Open("test/dialog", "ask", parentIsCanvas: true, _ => opened = true, null);
+        game.Wait(0.5f);
+        Assert.Equal((false, false), (opened, game.Shows("Canvas/ask")));
+
+        DialogOpener.Open("test/dialog", "ask", parentIsCanvas: true, _ => opened = true, null);
+        game.Step();
+        Assert.Equal((true, true), (opened, game.Shows("Canvas/ask")));
+    }
+
     [Theory]
     [InlineData("3 of 9", "3", "9")]
     [InlineData("3 of #1", "3", "", "9")]

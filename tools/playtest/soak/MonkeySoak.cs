@@ -15,6 +15,9 @@ public sealed class MonkeySoak(int actionsPerSeed = 5000) : Soak
     /// <summary>Longer than any board's clock runs.</summary>
     private const float DozeSeconds = 600;
 
+    /// <summary>Far more routines than the loads and delayed calls of the home screen run at once.</summary>
+    private const int MostRoutines = 24;
+
     private static readonly int[] Levels = [1, 16, 45];
 
     private static readonly Settings[] Devices =
@@ -50,6 +53,7 @@ public sealed class MonkeySoak(int actionsPerSeed = 5000) : Soak
             Count("actions", ActionsPerRound);
             game.TapHome();
             Count("returnsHome");
+            ExpectFlat(folder.Path);
 
             // Left to itself the monkey would hardly ever finish a room.
             Save.WriteRoom(groupsLeft: 1);
@@ -58,6 +62,15 @@ public sealed class MonkeySoak(int actionsPerSeed = 5000) : Soak
         Count("payments", audit.Payments);
         Count("roomsFinished", G1_RoomDressUpLoadMgr.roomList.Count(room => G1_RoomDressUpDecData.IsFinished(room.name)));
         Count("levelsPassed", audit.Latest.Level - level);
+    }
+
+    /// <summary>The game holds no deleted file open, and no pile of routines.</summary>
+    private static void ExpectFlat(string folder)
+    {
+        var held = GameStats.HeldAfterDelete(folder).ToList();
+        Expect(held.Count == 0, $"deleted files are held open: {string.Join(", ", held)}");
+        var routines = GameStats.Take().Routines;
+        Expect(routines <= MostRoutines, $"{routines} routines run at home");
     }
 
     /// <summary>Whatever the monkey did to a board, it can still be won or lost, which leads on to the result pages.</summary>

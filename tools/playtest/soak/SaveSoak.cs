@@ -12,6 +12,10 @@ public sealed class SaveSoak : Soak
     private const long Later = SoakGame.Morning + (2 * Seconds.Hour);
     private const string Preferences = "preferences.sqlite";
 
+    /// <summary>An old table that never ends.</summary>
+    private const string EndlessTable =
+        "create view data as with recursive r(n) as (select 1 union all select n + 1 from r) select n key, n value from r";
+
     /// <summary>Room on the small disk beside the save, in bytes, before it is filled.</summary>
     private const long DiskRoom = 4 << 20;
 
@@ -43,8 +47,14 @@ public sealed class SaveSoak : Soak
             .. files.Select(file => FileCase(file, "missing", File.Delete)),
             .. files.Select(file => FileCase(file, "cut short", CutShort)),
             new("preferences with a row without a key", RowWithoutKey),
-            new("preferences in a table of another shape", TableOfAnotherShape),
+            new("preferences in a table of another shape", () => StartAfresh(AnotherShape, whole: true)),
             new("preferences on a disk that is full at the start", FullDiskAtStart),
+            .. new[] { "jsb.sqlite", "game.log" }.Select(file => FileCase(file, "a pipe", SaveDamage.Pipe)),
+            FileCase("jsb.sqlite", "an endless view", file => SaveDamage.Sql(file, EndlessTable)),
+            new("preferences a pipe", () => StartAfresh(file => SaveDamage.Pipe(file), whole: false)),
+            .. SaveDamage.Refusals.Select(damage => new SoakCase($"preferences with {damage}", () => Refused(damage))),
+            new("preferences in a folder that is read only for a while", () => ReadOnlyFolder(inLog: null)),
+            new("preferences whose log is out of reach in a folder that is read only", () => ReadOnlyFolder(inLog: 123456)),
         ];
     }
 
@@ -140,20 +150,22 @@ public sealed class SaveSoak : Soak
         Count("damagedTables");
     }
 
-    /// <summary>A table that cannot be read is set aside whole, and the player starts afresh.</summary>
-    private void TableOfAnotherShape()
+    private static void AnotherShape(string file) => SaveDamage.Sql(file, "alter table preferences add column note");
+
+    /// <summary>A save that cannot be read is set aside, whole if it is a file, and the player starts afresh.</summary>
+    private void StartAfresh(Action<string> damage, bool whole)
     {
         using var folder = new TempFolder();
         Save.CopyFolder(Shared.Path, folder.Path);
-        Sql(folder.Path, "alter table preferences add column note");
-        var before = File.ReadAllBytes(Path.Combine(folder.Path, Preferences));
+        damage(folder[Preferences]);
+        var before = whole ? File.ReadAllBytes(folder[Preferences]) : [];
         using var game = new SoakGame(folder.Path, Seed + 1, Later);
         game.Until(SceneNames.Home);
         game.TapIntoLevel();
         game.Win("the first level afresh");
         game.TapHome();
-        var aside = Path.Combine(folder.Path, $"{Preferences}.damaged1");
-        Expect(File.Exists(aside) && File.ReadAllBytes(aside).SequenceEqual(before), "the damaged save was not set aside whole");
+        var aside = folder[$"{Preferences}.damaged1"];
+        Expect(File.Exists(aside) && (!whole || File.ReadAllBytes(aside).SequenceEqual(before)), "the damaged save was not set aside whole");
         Count("damagedTables");
     }
 
@@ -204,6 +216,89 @@ public sealed class SaveSoak : Soak
             // The bundles that the games read from their files may still be open, which only a lazy unmount allows.
             Run("umount", "--lazy", disk.Path);
         }
+    }
+
+    /// <summary>A save that reads but refuses every write is set aside, and the level won reaches a new one.</summary>
+    private void Refused(string damage)
+    {
+        using var folder = new TempFolder();
+        Save.CopyFolder(Shared.Path, folder.Path);
+        SaveDamage.Refuse(folder[Preferences], damage);
+        var played = PlayALevel(folder.Path, _ => false);
+        Expect(Path.Exists(folder[$"{Preferences}.damaged1"]), "the save that refused its writes was not set aside");
+        ExpectOnDisk(folder.Path, played);
+        Count("refusedSaves");
+    }
+
+    /// <summary>
+    /// Plays a level in a folder that cannot be written, then makes it writable. What was played reaches the disk,
+    /// unless the save was read without the newer values of its log, which then stay.
+    /// </summary>
+    private void ReadOnlyFolder(int? inLog)
+    {
+        using var folder = new TempFolder();
+        Save.CopyFolder(Shared.Path, folder.Path);
+        if (inLog is { } coins)
+        {
+            SaveDamage.KeepInLog(folder[Preferences], $"update preferences set value = '{coins}' where key = '{localKey.COIN}'");
+        }
+
+        SaveDamage.ReadOnly(folder.Path, only: true);
+        var told = false;
+        Dictionary<string, object> played;
+        try
+        {
+            played = PlayALevel(folder.Path, line => line.Contains("could not be saved"), game =>
+            {
+                game.FrameEnded += () => told |= game.Find("QuorinSDK_CanvasDontDestory/toastNode/Text") is not null;
+                return () => SaveDamage.ReadOnly(folder.Path, only: false);
+            });
+        }
+        finally
+        {
+            SaveDamage.ReadOnly(folder.Path, only: false);
+        }
+
+        Expect(told, "the player was not told that nothing is saved");
+        var onDisk = ValuesOf(folder.Path);
+        if (inLog is { } kept)
+        {
+            Expect(onDisk[localKey.COIN] as string == $"{kept}", $"the log's coins became {onDisk[localKey.COIN]}");
+        }
+        else
+        {
+            ExpectOnDisk(folder.Path, played);
+        }
+
+        Count("readOnlyFolders");
+    }
+
+    /// <summary>Wins a level at home, and gives the values held when the game ends.</summary>
+    /// <param name="watch">Is given the game before it starts, and gives what to do once the level is won.</param>
+    private Dictionary<string, object> PlayALevel(string folder, Predicate<string> expected, Func<SoakGame, Action>? watch = null)
+    {
+        using var game = new SoakGame(folder, Seed + 1, Later) { Expected = expected };
+        var afterwards = watch?.Invoke(game);
+        game.Until(SceneNames.Home);
+        game.TapIntoLevel();
+        game.Win("the level");
+        game.TapHome();
+        afterwards?.Invoke();
+        game.Wait(3);
+        return new Save().Values;
+    }
+
+    private void ExpectOnDisk(string folder, Dictionary<string, object> played)
+    {
+        var changes = Save.Changes(played, ValuesOf(folder));
+        Expect(changes == "", $"the disk lacks {changes}");
+    }
+
+    private Dictionary<string, object> ValuesOf(string folder)
+    {
+        using var again = new SoakGame(folder, Seed + 2, Later);
+        again.Enter();
+        return new Save().Values;
     }
 
     private void ExpectKept(Dictionary<string, object> values, string? except)

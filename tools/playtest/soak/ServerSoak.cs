@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text.RegularExpressions;
 using Pavro.Game;
 using Pavro.Sdk;
 
@@ -10,7 +11,7 @@ public sealed class ServerSoak : Soak
     private const int Level = 45;
     private const string Bystander = "bystander";
 
-    /// <summary>A hanging server is given up on in real time, one file after another.</summary>
+    /// <summary>A hanging server is given up on, one file after another.</summary>
     private const float PatienceSeconds = 300;
 
     /// <summary>What the game may write in its data folder: the caches, the preferences, the log and the lock.</summary>
@@ -27,7 +28,17 @@ public sealed class ServerSoak : Soak
         ("streams an endless body", (server, _) => server.On("", ServerReply.EndlessBody)),
         ("sends a body of 50 MB", (server, _) => server.On("", ServerReply.Zeros(50 << 20))),
         ("redirects in a loop", (server, _) => server.On("", request => ServerReply.Redirect(request.Target))),
+        ("answers 304 for the version lists", (server, _) => server.On("version.txt", ServerReply.Error(304))),
+        ("answers 204 for the version lists", (server, _) => server.On("version.txt", ServerReply.Error(204))),
+        ("answers nothing for the version lists", (server, _) => server.On("version.txt", "")),
+        .. HostileBundles.Kinds.Select(kind => ($"sends albums of {kind}", (Action<LoopbackServer, string>)((server, _) =>
+            SendHostileAlbums(server, kind)))),
     ];
+
+    /// <summary>Each hostile album, made once, with what its bombs inflate to: 1.8 GB of table or 256 MB a picture.</summary>
+    private static readonly Dictionary<string, Lazy<byte[]>> HostileAlbums = HostileBundles.Kinds.ToDictionary(
+        kind => kind,
+        kind => new Lazy<byte[]>(() => HostileBundles.Make(kind, kind == HostileBundles.DensityBomb ? 1800L << 20 : 256L << 20)));
 
     protected override IEnumerable<SoakCase> Cases() =>
         from server in Servers
@@ -53,6 +64,15 @@ public sealed class ServerSoak : Soak
             JsonText.Write(names.ToDictionary(name => name, _ => names.ToDictionary(group => group, _ => 1))));
         server.On("album.json",
             JsonText.Write(new { group = names.Select(name => new { id = name, bgId = name, includeId = names }) }));
+    }
+
+    /// <summary>Answers every album with the same hostile bundle, and with a manifest that matches it.</summary>
+    private static void SendHostileAlbums(LoopbackServer server, string kind)
+    {
+        var bundle = HostileAlbums[kind].Value;
+        var manifest = BundleManifest.Of(bundle).ToJson();
+        server.On("", request => Regex.IsMatch(request.Path, @"/album\d+(\.manifest)?$") ? request.Path.EndsWith(BundleManifest.Extension, StringComparison.Ordinal)
+            ? ServerReply.Text(manifest) : new ServerReply(bundle) : server.FromFolder(request));
     }
 
     private static string[] FilesAround(TempFolder root) =>

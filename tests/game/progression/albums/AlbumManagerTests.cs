@@ -71,6 +71,46 @@ public class AlbumManagerTests
         Assert.Equal(tourAlbumList.Take(5), tourAlbumList.Where(id => abCache.ContainsKey($"{id}")));
     }
 
+    public static TheoryData<string> HostileKinds => [.. HostileBundles.Kinds];
+
+    [Theory]
+    [MemberData(nameof(HostileKinds))]
+    public void AHostileBundleIsNotKeptAndEndsInOneFailureOrInThePackagesCopy(string kind)
+    {
+        var bytes = HostileBundles.Make(kind, inflated: 17 << 20);
+        var manifest = ServerReply.Text(BundleManifest.Of(bytes).ToJson());
+        using var server = ShippedServer().On("/album1", new ServerReply(bytes)).On("/album1.manifest", manifest)
+            .On($"/album{ServerOnlyAlbum}", new ServerReply(bytes)).On($"/album{ServerOnlyAlbum}.manifest", manifest);
+        using var game = TestGame.AtHome(QuietLevel, settings: At(server.Url));
+        Assert.Contains(server.Requests, request => request.Path.EndsWith("/album1"));
+        AssertPlayable();
+
+        List<bool> endings = [];
+        loadAlbumFromWeb(ServerOnlyAlbum, report => endings.AddRange(report.HasFailed ? [false] : []), () => endings.Add(true));
+        game.Until(() => endings.Count > 0 && !Web.IsBusy);
+        game.Wait(0.5f);
+        Assert.Equal([false], endings);
+        Assert.False(Directory.Exists(game.AlbumFile($"{ServerOnlyAlbum}")));
+    }
+
+    [Fact]
+    public void ADeletedOrReplacedAlbumFileIsLetGoAndReadAnew()
+    {
+        using var server = ShippedServer();
+        using var game = TestGame.AtHome(QuietLevel, settings: At(server.Url));
+        var (open, first) = (Bundle.OpenFiles, abCache["1"]);
+
+        deleLocalAlbumFile(1);
+        Assert.Equal((false, open - 1), (abCache.ContainsKey("1"), Bundle.OpenFiles));
+        var read = false;
+        loadAlbumFromWeb(1, step: null, () => loadperAbToCache("1", () => read = true));
+        game.Until(() => read);
+        Assert.Equal(open, Bundle.OpenFiles);
+        Assert.NotSame(first, abCache["1"]);
+        Assert.NotNull(abCache["1"].Load<Sprite>("bg_1"));
+        Assert.Empty(GameStats.HeldAfterDelete(game.DataFolder));
+    }
+
     [Theory]
     [InlineData(null)]
     [InlineData("album9")]

@@ -1,0 +1,56 @@
+using System.Runtime.InteropServices;
+
+namespace Pavro.Engine;
+
+/// <summary>
+/// Tells a regular file from a pipe, a device or a folder of the same name, since opening one of those can wait for
+/// ever or never end.
+/// </summary>
+public static class FileKind
+{
+    private const int TypeBits = 0xF000;
+    private const int Regular = 0x8000;
+
+    /// <summary>Whether the path names a regular file, following links.</summary>
+    public static bool IsRegular(string path)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return File.Exists(path);
+        }
+
+        return Stat(path, out var status) == 0 && (status.Mode & TypeBits) == Regular;
+    }
+
+    /// <summary>Whether something other than a regular file stands at the path.</summary>
+    public static bool IsOther(string path) => Path.Exists(path) && !IsRegular(path);
+
+    /// <summary>The whole text of a regular file of at most so many bytes; otherwise it throws an <see cref="IOException"/>.</summary>
+    public static string ReadText(string path, long maxBytes)
+    {
+        if (!IsRegular(path))
+        {
+            throw new IOException(Path.Exists(path) ? "It is not a regular file." : "There is no such file.");
+        }
+
+        using var stream = File.OpenRead(path);
+        if (stream.Length > maxBytes)
+        {
+            throw new IOException($"It is longer than {maxBytes} bytes.");
+        }
+
+        using var reader = new StreamReader(stream);
+        return reader.ReadToEnd();
+    }
+
+    // The runtime's own layer over the system, whose status record begins with its flags and the file's mode everywhere.
+    [DllImport("libSystem.Native", EntryPoint = "SystemNative_Stat")]
+    private static extern int Stat([MarshalAs(UnmanagedType.LPUTF8Str)] string path, out Status status);
+
+    [StructLayout(LayoutKind.Sequential, Size = 256)]
+    private struct Status
+    {
+        public int Flags;
+        public int Mode;
+    }
+}
