@@ -229,6 +229,9 @@ public abstract class BoardScene : Component, IRunningBoard
             }
         });
         darkClick(user: false);
+        var events = QuorinSDK_EventCenter.GetInstance();
+        events.AddEventListener<bool>(G1_PAVRO_CoinMgr.ChangeEvent, ShowPropPrices);
+        events.AddEventListener(G1_PAVRO_Global.BalanceEvent, View.bottomUI.updatePropPrice);
         timerIndex = QuorinSDKTimer.Forever(Clock.runTimer, 1, 1);
         showTopUI(false, 0);
         QuorinSDK_GlobalValue.bgMus = ChooseMusic();
@@ -253,7 +256,13 @@ public abstract class BoardScene : Component, IRunningBoard
 
     protected override void OnDestroy()
     {
+        var events = QuorinSDK_EventCenter.GetInstance();
+        events.RemoveEventListener<bool>(G1_PAVRO_CoinMgr.ChangeEvent, ShowPropPrices);
+        events.RemoveEventListener(G1_PAVRO_Global.BalanceEvent, View.bottomUI.updatePropPrice);
         QuorinSDK_PoolMgr.GetInstance().Clear();
         QuorinSDKTimer.removeTimer(timerIndex);
     }
+
+    /// <summary>The bar shows the stock and the affordable prices, whatever dialog has granted or spent.</summary>
+    private void ShowPropPrices(bool _) => View.bottomUI.updatePropPrice();
 }

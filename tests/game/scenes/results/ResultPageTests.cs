@@ -118,7 +118,7 @@ public sealed class ResultPageTests
         var page = Won(game, stars: 2);
         page.mileGetClick();
         game.Wait(1);
-        Assert.Equal((2, 80), (page.starNum, Coins));
+        Assert.Equal((2, 80, "80"), (page.starNum, Coins, game.TextOf($"{Win}/coinShowItem/Text")));
 
         game.TapAndWait($"{Claim}/btns/double");
         game.TapAndWait($"{Claim}/btns/continue");
