@@ -58,7 +58,13 @@ public sealed class CoinShowItem : Component
 
     protected override void Awake() => Refresh();
 
-    protected override void Start() => QuorinSDK_EventCenter.GetInstance().AddEventListener<bool>(G1_PAVRO_CoinMgr.ChangeEvent, Follow);
+    protected override void Start()
+    {
+        QuorinSDK_EventCenter.GetInstance().AddEventListener<bool>(G1_PAVRO_CoinMgr.ChangeEvent, Follow);
+
+        // What its page credited as it opened.
+        Follow(true);
+    }
 
     protected override void OnDestroy() =>
         QuorinSDK_EventCenter.GetInstance().RemoveEventListener<bool>(G1_PAVRO_CoinMgr.ChangeEvent, Follow);

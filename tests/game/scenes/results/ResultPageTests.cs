@@ -20,6 +20,7 @@ public sealed class ResultPageTests
 
         game.Until($"{Win}/panel/btns20");
         Assert.Equal((3, 30, 3), (G1_PAVRO_Global.addStar(0), Coins, DressUpCoins));
+        Assert.Equal("30", game.TextOf($"{Win}/coinShowItem/Text"));
         Assert.Equal("50%", game.TextOf($"{Win}/panel/mileBox/mile/pro/Text"));
 
         game.TapAndWait($"{Win}/panel/btns20/next");
