@@ -5,6 +5,11 @@ namespace Pavro.Desktop;
 /// <summary>Feeds a game the window's events, and steps and shows it until the window is closed.</summary>
 public sealed unsafe class GameLoop(Window window, Speakers? speakers, Runtime game)
 {
+    /// <summary>How many frames' showing times are kept, to tell which frame a press was made on.</summary>
+    private const int RememberedFrames = 16;
+
+    private readonly ulong[] shownAt = new ulong[RememberedFrames];
+    private int lastShown;
     private bool closed;
 
     public void Run()
@@ -33,6 +38,8 @@ public sealed unsafe class GameLoop(Window window, Speakers? speakers, Runtime g
         window.TakesText = Input.Focus is not null;
         game.Draw(window.BeginFrame(), window.ScreenArea);
         window.Present();
+        lastShown = Time.Frame;
+        shownAt[lastShown % RememberedFrames] = SDL_GetTicksNS();
     }
 
     // A logout or Ctrl+C closes the game between two frames, as the window's cross does.
@@ -59,6 +66,22 @@ public sealed unsafe class GameLoop(Window window, Speakers? speakers, Runtime g
         speakers?.Paused = false;
     }
 
+    /// <summary>The frame that was on the screen at a moment of SDL's clock. Events wait for the frame under way, so a
+    /// press polled now may have been made on the one before.</summary>
+    private int FrameShownAt(ulong time)
+    {
+        var oldest = Math.Max(0, lastShown - RememberedFrames + 1);
+        for (var frame = lastShown; frame > oldest; frame--)
+        {
+            if (shownAt[frame % RememberedFrames] <= time)
+            {
+                return frame;
+            }
+        }
+
+        return oldest;
+    }
+
     private void Handle(in SDL_Event happened)
     {
         switch (happened.Type)
@@ -67,7 +90,7 @@ public sealed unsafe class GameLoop(Window window, Speakers? speakers, Runtime g
                 closed = true;
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                Input.Press(window.ToScreen(happened.button.x, happened.button.y));
+                Input.Press(window.ToScreen(happened.button.x, happened.button.y), FrameShownAt(happened.button.timestamp));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 Input.Release(window.ToScreen(happened.button.x, happened.button.y));

@@ -74,6 +74,7 @@ public static class Scenes
         stage.Roots.FindAll(root => !stage.Persistent.Contains(root)).ForEach(root => root.DestroyNow());
         stage.Persistent.RemoveWhere(node => node.IsDestroyed);
         Own.Active = name;
+        Input.RefuseEarlierPresses();
 
         // All roots are in place before any wakes, so that they can find each other.
         Array.ForEach(roots, root => root.Attach(null));

@@ -79,6 +79,29 @@ public sealed class LinkingTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APressMadeBeforeTheBoardShowedReachesNoTile(bool underCurtain)
+    {
+        using var game = HomePlay.Ready(PlainLevel);
+        game.TapCall("onGameClick()", wait: 0);
+        var seen = Time.Frame;
+        while (!game.HasBoard || game.Shows("G1_PAVRO_Transform/curtain"))
+        {
+            seen = underCurtain ? Time.Frame : seen;
+            game.Step();
+        }
+
+        var (tile, full) = (game.Board.Tiles.OnBoard[0], game.Countdown);
+        game.TapSeenIn(seen, tile.Node);
+        game.Wait(1);
+        Assert.Equal((null, true, full), (game.Board.Taps.lastclick, G1_PAVRO_Global.isPause, game.Countdown));
+
+        game.Tap(tile.Node);
+        Assert.Equal((tile, false), (game.Board.Taps.lastclick, G1_PAVRO_Global.isPause));
+    }
+
+    [Theory]
     [InlineData(false, "aaa. .abb")]
     [InlineData(true, "aaa. gabb")]
     public void FreeCellsAreDealtInFoursAndOnlyACustomLevelFixesPictures(bool custom, string dealt)
