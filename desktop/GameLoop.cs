@@ -5,11 +5,8 @@ namespace Pavro.Desktop;
 /// <summary>Feeds a game the window's events, and steps and shows it until the window is closed.</summary>
 public sealed unsafe class GameLoop(Window window, Speakers? speakers, Runtime game)
 {
-    /// <summary>How many frames' showing times are kept, to tell which frame a press was made on.</summary>
-    private const int RememberedFrames = 16;
-
-    private readonly ulong[] shownAt = new ulong[RememberedFrames];
-    private int lastShown;
+    /// <summary>The frame on the screen, which the player sees when they press.</summary>
+    private int shown;
     private bool closed;
 
     public void Run()
@@ -27,19 +24,16 @@ public sealed unsafe class GameLoop(Window window, Speakers? speakers, Runtime g
     /// <summary>One frame, with no wait before it.</summary>
     public void Frame(float seconds)
     {
-        SDL_Event next;
-        while (SDL_PollEvent(&next))
-        {
-            Handle(next);
-        }
-
+        TakeEvents();
         game.Step(seconds);
         speakers?.Feed();
         window.TakesText = Input.Focus is not null;
         game.Draw(window.BeginFrame(), window.ScreenArea);
         window.Present();
-        lastShown = Time.Frame;
-        shownAt[lastShown % RememberedFrames] = SDL_GetTicksNS();
+
+        // What came while this frame was made was aimed at the one before it.
+        TakeEvents();
+        shown = Time.Frame;
     }
 
     // A logout or Ctrl+C closes the game between two frames, as the window's cross does.
@@ -66,20 +60,13 @@ public sealed unsafe class GameLoop(Window window, Speakers? speakers, Runtime g
         speakers?.Paused = false;
     }
 
-    /// <summary>The frame that was on the screen at a moment of SDL's clock. Events wait for the frame under way, so a
-    /// press polled now may have been made on the one before.</summary>
-    private int FrameShownAt(ulong time)
+    private void TakeEvents()
     {
-        var oldest = Math.Max(0, lastShown - RememberedFrames + 1);
-        for (var frame = lastShown; frame > oldest; frame--)
+        SDL_Event next;
+        while (SDL_PollEvent(&next))
         {
-            if (shownAt[frame % RememberedFrames] <= time)
-            {
-                return frame;
-            }
+            Handle(next);
         }
-
-        return oldest;
     }
 
     private void Handle(in SDL_Event happened)
@@ -90,7 +77,7 @@ public sealed unsafe class GameLoop(Window window, Speakers? speakers, Runtime g
                 closed = true;
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                Input.Press(window.ToScreen(happened.button.x, happened.button.y), FrameShownAt(happened.button.timestamp));
+                Input.Press(window.ToScreen(happened.button.x, happened.button.y), shown);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 Input.Release(window.ToScreen(happened.button.x, happened.button.y));

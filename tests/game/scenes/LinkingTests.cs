@@ -78,20 +78,20 @@ public sealed class LinkingTests
         game.AssertTilesMatchGrid();
     }
 
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void APressMadeBeforeTheBoardShowedReachesNoTile(bool underCurtain)
+    [Fact]
+    public void QuickClicksOnTheLevelButtonReachNothingOnTheBoardThatTheyOpen()
     {
-        using var game = HomePlay.Ready(PlainLevel);
-        game.TapCall("onGameClick()", wait: 0);
-        var seen = Time.Frame;
-        while (!game.HasBoard || game.Shows("G1_PAVRO_Transform/curtain"))
+        using var game = HomePlay.Ready(16);
+        var button = game.CentreOf(game.Showing().FindLast(node => ShownNode.Of(node).Calls == "onGameClick()")!);
+        for (var click = 0; click < 10; click++)
         {
-            seen = underCurtain ? Time.Frame : seen;
-            game.Step();
+            game.Tap(button);
+            game.Wait(0.047f);
         }
 
+        // The board was still popping in when the window took this one.
+        var seen = Time.Frame;
+        game.Wait(1);
         var (tile, full) = (game.Board.Tiles.OnBoard[0], game.Countdown);
         game.TapSeenIn(seen, tile.Node);
         game.Wait(1);
