@@ -116,7 +116,7 @@ public abstract class ResultPage : Component
         videoTimer = QuorinSDKTimer.Once(VideoLeaveDelay, LeaveAfterVideo, Node);
     });
 
-    /// <summary>The other video offer, which also multiplies the coins of the board's coin tile but gives no dress-up coins.</summary>
+    /// <summary>The other video offer, which also multiplies the coins of the board's coin tile but not the dress-up coins.</summary>
     public void videoClick(Node? target) => WatchVideo(() =>
     {
         var coins = NumberIn(awardLab) + G1_PAVRO_Global.propCoinAward;

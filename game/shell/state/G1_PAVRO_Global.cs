@@ -9,10 +9,10 @@ public sealed record propGuideItem(string localKey, string descKey);
 public static class G1_PAVRO_Global
 {
     public const string GameName = "G1_PAVRO";
+    public const int GameVersion = 22;
 
     /// <summary>Raised on every change of the dress-up coins or of a prop's stock, as "updateCoin" is for coins.</summary>
     public const string BalanceEvent = "updateBalance";
-    public const int GameVersion = 22;
 
     /// <summary>The values of <see cref="lastPlayMode"/>.</summary>
     public const int LevelMode = 1, TourMode = 2;
