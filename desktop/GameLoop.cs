@@ -5,6 +5,8 @@ namespace Pavro.Desktop;
 /// <summary>Feeds a game the window's events, and steps and shows it until the window is closed.</summary>
 public sealed unsafe class GameLoop(Window window, Speakers? speakers, Runtime game)
 {
+    /// <summary>The frame on the screen, which the player sees when they press.</summary>
+    private int shown;
     private bool closed;
 
     public void Run()
@@ -22,17 +24,16 @@ public sealed unsafe class GameLoop(Window window, Speakers? speakers, Runtime g
     /// <summary>One frame, with no wait before it.</summary>
     public void Frame(float seconds)
     {
-        SDL_Event next;
-        while (SDL_PollEvent(&next))
-        {
-            Handle(next);
-        }
-
+        TakeEvents();
         game.Step(seconds);
         speakers?.Feed();
         window.TakesText = Input.Focus is not null;
         game.Draw(window.BeginFrame(), window.ScreenArea);
         window.Present();
+
+        // What came while this frame was made was aimed at the one before it.
+        TakeEvents();
+        shown = Time.Frame;
     }
 
     // A logout or Ctrl+C closes the game between two frames, as the window's cross does.
@@ -59,6 +60,15 @@ public sealed unsafe class GameLoop(Window window, Speakers? speakers, Runtime g
         speakers?.Paused = false;
     }
 
+    private void TakeEvents()
+    {
+        SDL_Event next;
+        while (SDL_PollEvent(&next))
+        {
+            Handle(next);
+        }
+    }
+
     private void Handle(in SDL_Event happened)
     {
         switch (happened.Type)
@@ -67,7 +77,7 @@ public sealed unsafe class GameLoop(Window window, Speakers? speakers, Runtime g
                 closed = true;
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                Input.Press(window.ToScreen(happened.button.x, happened.button.y));
+                Input.Press(window.ToScreen(happened.button.x, happened.button.y), shown);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 Input.Release(window.ToScreen(happened.button.x, happened.button.y));

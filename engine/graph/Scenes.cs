@@ -102,6 +102,7 @@ public static class Scenes
         stage.Persistent.RemoveWhere(node => node.IsDestroyed);
         Own.Active = name;
         Own.Changes++;
+        Input.RefuseEarlierPresses();
 
         // All roots are in place before any wakes, so that they can find each other.
         Array.ForEach(roots, root => root.Attach(null));

@@ -12,6 +12,7 @@ public abstract class BoardScene : Component, IRunningBoard
 
     private readonly TickCounter heart = new();
     private int timerIndex;
+    private bool hasEntered;
 
     protected BoardScene()
     {
@@ -199,6 +200,11 @@ public abstract class BoardScene : Component, IRunningBoard
         G1_PAVRO_Global.propCoinAward = 0;
         Steps.Cancel();
         View.Blocker.ReleaseAll();
+        if (!hasEntered)
+        {
+            HoldForEntrance();
+        }
+
         Hints.clearHintAnima();
         Moves.Reset();
         Props.Reset();
@@ -229,6 +235,9 @@ public abstract class BoardScene : Component, IRunningBoard
             }
         });
         darkClick(user: false);
+        var events = QuorinSDK_EventCenter.GetInstance();
+        events.AddEventListener<bool>(G1_PAVRO_CoinMgr.ChangeEvent, ShowPropPrices);
+        events.AddEventListener(G1_PAVRO_Global.BalanceEvent, View.bottomUI.updatePropPrice);
         timerIndex = QuorinSDKTimer.Forever(Clock.runTimer, 1, 1);
         showTopUI(false, 0);
         QuorinSDK_GlobalValue.bgMus = ChooseMusic();
@@ -253,7 +262,28 @@ public abstract class BoardScene : Component, IRunningBoard
 
     protected override void OnDestroy()
     {
+        var events = QuorinSDK_EventCenter.GetInstance();
+        events.RemoveEventListener<bool>(G1_PAVRO_CoinMgr.ChangeEvent, ShowPropPrices);
+        events.RemoveEventListener(G1_PAVRO_Global.BalanceEvent, View.bottomUI.updatePropPrice);
         QuorinSDK_PoolMgr.GetInstance().Clear();
         QuorinSDKTimer.removeTimer(timerIndex);
+    }
+
+    /// <summary>The bar shows the stock and the affordable prices, whatever dialog has granted or spent.</summary>
+    private void ShowPropPrices(bool _) => View.bottomUI.updatePropPrice();
+
+    /// <summary>
+    /// Lets the first board finish popping in, as its curtain lifts, before it takes a tap. Taps meant for the last scene,
+    /// made in quick succession, would otherwise land on it and start its clock.
+    /// </summary>
+    private void HoldForEntrance()
+    {
+        hasEntered = true;
+        View.Blocker.Hold(Blocking.Entrance);
+        Steps.After(BoardTiles.PopInSeconds, () =>
+        {
+            View.Blocker.Release(Blocking.Entrance);
+            Input.RefuseEarlierPresses();
+        });
     }
 }

@@ -116,6 +116,17 @@ public class GameDriver : IDisposable
 
     public void Tap(Vector2 point) => Drag(point, point, 0);
 
+    /// <summary>Taps a node with a press made while the screen showed an earlier frame, as a window that is slow to
+    /// take its events hands it on.</summary>
+    public void TapSeenIn(int frame, Node node)
+    {
+        var point = CentreOf(node);
+        Input.Press(Flipped(point), frame);
+        Step();
+        Input.Release(Flipped(point));
+        Step();
+    }
+
     public void Drag(Vector2 from, Vector2 to, float seconds)
     {
         Enter();

@@ -29,7 +29,26 @@ public static class Input
 
     private static State Own => Runtime.State<State>();
 
-    public static void Press(Vector2 at) => Queue(() => Own.Router.Press((Own.Press = at).Value));
+    /// <param name="seen">The frame that the screen showed when the pointer went down; by default the last one.</param>
+    public static void Press(Vector2 at, int? seen = null)
+    {
+        var shown = seen ?? Time.Frame;
+        Queue(() =>
+        {
+            if (shown < Own.RefusedBefore)
+            {
+                Own.Router.Refuse();
+            }
+            else
+            {
+                Own.Router.Press((Own.Press = at).Value);
+            }
+        });
+    }
+
+    /// <summary>Lets a press made while the screen still showed a frame before this one reach nothing, since what the
+    /// player pressed on is no longer there: a scene has taken over, or a cover has lifted from it.</summary>
+    public static void RefuseEarlierPresses() => Own.RefusedBefore = Time.Frame;
 
     public static void Release(Vector2 at) => Queue(() => Own.Router.Release(at));
 
@@ -99,5 +118,6 @@ public static class Input
         public Vector2? MovedTo;
         public Vector2? Press;
         public TextInput? Focus;
+        public int RefusedBefore;
     }
 }

@@ -35,6 +35,9 @@ internal sealed class PointerRouter
         Input.Send<IPressHandler>(pressed, handler => handler.OnPress(pointer));
     }
 
+    /// <summary>Takes a press that is to reach nothing, so that its release clicks nothing either.</summary>
+    public void Refuse() => (pressed, clickable, draggable, dragging) = (null, null, null, false);
+
     public void Move(Vector2 to)
     {
         if (draggable is null || to == position)

@@ -12,6 +12,11 @@ public sealed class CoinShowItem : Component
 
     public Label figure = null!;
 
+    private Tween? counting;
+
+    /// <summary>Set while a burst flies here, whose landing counts its coins up.</summary>
+    private bool awaitingBurst;
+
     public static CoinShowItem Build()
     {
         var figure = Label("Text", Theme.Light, "0");
@@ -23,24 +28,60 @@ public sealed class CoinShowItem : Component
     public void CountUp(int gained)
     {
         var balance = G1_PAVRO_CoinMgr.getVal();
-        ZT_Tool.scrollNum(figure, balance - gained, balance, null, null, CountSeconds);
+        CountTo(balance - gained, balance);
         ZT_Tool.playEffect("coins_collect");
     }
 
     /// <summary>Flies a burst of coins here.</summary>
-    public void Collect(IHasNode from, Action arriving, Action landed) => ZT_Tool.flyCoin(from, Node["goal"], coin =>
+    public void Collect(IHasNode from, Action arriving, Action landed)
     {
-        if (coin == PayingCoin)
+        awaitingBurst = true;
+        ZT_Tool.flyCoin(from, Node["goal"], coin =>
         {
-            arriving();
-        }
-    }, _ =>
+            if (coin == PayingCoin)
+            {
+                arriving();
+                awaitingBurst = false;
+            }
+        }, _ =>
     {
         QuorinSDK_EventCenter.GetInstance().EventTrigger(G1_PAVRO_CoinMgr.ChangeEvent, true);
         landed();
     });
+    }
 
-    public void Refresh() => figure.Text = G1_PAVRO_CoinMgr.getVal().ToString();
+    public void Refresh()
+    {
+        counting?.Kill();
+        figure.Text = G1_PAVRO_CoinMgr.getVal().ToString();
+    }
 
     protected override void Awake() => Refresh();
+
+    protected override void Start()
+    {
+        QuorinSDK_EventCenter.GetInstance().AddEventListener<bool>(G1_PAVRO_CoinMgr.ChangeEvent, Follow);
+
+        // What its page credited as it opened.
+        Follow(true);
+    }
+
+    protected override void OnDestroy() =>
+        QuorinSDK_EventCenter.GetInstance().RemoveEventListener<bool>(G1_PAVRO_CoinMgr.ChangeEvent, Follow);
+
+    /// <summary>Counts to the balance after a grant or a payment, unless coins on their way here are to count it.</summary>
+    private void Follow(bool _)
+    {
+        var shown = int.TryParse(figure.Text, out var number) ? number : 0;
+        if (!awaitingBurst && shown != G1_PAVRO_CoinMgr.getVal())
+        {
+            CountTo(shown, G1_PAVRO_CoinMgr.getVal());
+        }
+    }
+
+    private void CountTo(int from, int to)
+    {
+        counting?.Kill();
+        counting = ZT_Tool.scrollNum(figure, from, to, null, null, CountSeconds);
+    }
 }

@@ -126,12 +126,13 @@ public sealed class G1_PAVRO_GetAwardDia : VideoPrizeDialog
 
     private void PayCoins(MilestoneGoalItem goal, Action? landed)
     {
+        // Credited at once all the same, once the counter knows to wait for the coins.
         var coins = int.Parse(goal.value) * awardMultiple;
-        G1_PAVRO_CoinMgr.add(coins);
         coinShowItem.Collect(this, () => coinShowItem.CountUp(coins), () =>
         {
             landed?.Invoke();
             awardMultiple = VideoCoinFactor - 1;
         });
+        G1_PAVRO_CoinMgr.add(coins);
     }
 }

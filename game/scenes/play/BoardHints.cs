@@ -24,12 +24,13 @@ public sealed class BoardHints(BoardScene board)
         }
     }
 
-    public void propHintFun()
+    /// <summary>Gives whether there was a pair to show.</summary>
+    public bool propHintFun()
     {
         board.Taps.Deselect();
         if (checkHasLink() is not var (first, second))
         {
-            return;
+            return false;
         }
 
         ZT_Tool.playEffect("tips");
@@ -39,6 +40,7 @@ public sealed class BoardHints(BoardScene board)
         var path = G1_PAVRO_Link.sortPath(G1_PAVRO_Link.linkCheck(first, second, board.Tiles.linkConfig));
         board.Paths.drawPathLine(path, autoHide: false, isErr: false);
         ZT_Tool.darkUI(board.View.bottomUI.hintNd, true);
+        return true;
     }
 
     /// <summary>Takes a paid hint away a moment after a removal.</summary>

@@ -8,6 +8,9 @@ public sealed class BoardProps(BoardScene board)
     private const float ShuffleSeconds = 1;
     private const float BlastSeconds = 0.8f;
 
+    /// <summary>Fewer tiles than this look the same however they are shuffled.</summary>
+    private const int FewestToShuffle = 3;
+
     /// <summary>Ticks until the bar takes another press.</summary>
     private int propClickDelay;
 
@@ -38,9 +41,11 @@ public sealed class BoardProps(BoardScene board)
             return;
         }
 
-        Use(prop);
-        Bar.Sparkle(prop);
-        Bar.updatePropPrice();
+        if (Use(prop))
+        {
+            Bar.Sparkle(prop);
+            Bar.updatePropPrice();
+        }
     }
 
     /// <summary>Whether the prop can be paid for, from stock before coins.</summary>
@@ -63,30 +68,33 @@ public sealed class BoardProps(BoardScene board)
         ZT_Tool.eventGameDot(analyticsEvent);
     }
 
-    private void Use(Prop prop)
+    /// <summary>Gives whether the prop did anything, for one that finds nothing to act on is not paid for.</summary>
+    private bool Use(Prop prop)
     {
         switch (prop)
         {
             case Prop.Skip:
                 propJumpFun();
-                break;
+                return true;
             case Prop.Shuffle:
-                UseAndPay(prop, propUpsetFun, "use_props_upset");
-                break;
+                return UseAndPay(prop, propUpsetFun, "use_props_upset");
             case Prop.Bomb:
-                UseAndPay(prop, propBombFun, "use_props_bomb");
-                break;
-            case Prop.Hint:
-                UseAndPay(prop, board.Hints.propHintFun, "use_props_hint");
-                break;
+                return UseAndPay(prop, propBombFun, "use_props_bomb");
+            default:
+                return UseAndPay(prop, board.Hints.propHintFun, "use_props_hint");
         }
     }
 
-    private void UseAndPay(Prop prop, Action use, string analyticsEvent)
+    private bool UseAndPay(Prop prop, Func<bool> use, string analyticsEvent)
     {
         board.checkGameStart();
-        use();
+        if (!use())
+        {
+            return false;
+        }
+
         Pay(prop, analyticsEvent);
+        return true;
     }
 
     private void propJumpFun() => G1_PAVRO_Global.showUiPrefab<G1_PAVRO_DiaBase>("jumpDia", dialog =>
@@ -104,8 +112,13 @@ public sealed class BoardProps(BoardScene board)
         };
     });
 
-    private void propUpsetFun()
+    private bool propUpsetFun()
     {
+        if (board.Tiles.Residue < FewestToShuffle)
+        {
+            return false;
+        }
+
         board.Hints.clearHintAnima();
         board.View.Blocker.Hold(Blocking.Shuffle);
         foreach (var tile in board.Tiles.OnBoard)
@@ -116,10 +129,11 @@ public sealed class BoardProps(BoardScene board)
 
         board.Steps.After(ShakeSeconds, () => board.Moves.linkUpset(fadeAnima: true));
         board.Steps.After(ShuffleSeconds, () => board.View.Blocker.Release(Blocking.Shuffle));
+        return true;
     }
 
     /// <summary>Bombs every tile that shows the picture of the first one in reading order.</summary>
-    private void propBombFun()
+    private bool propBombFun()
     {
         var tiles = board.Tiles.OnBoard;
         var code = tiles.MinBy(tile => (tile.n, tile.m))?.code;
@@ -129,6 +143,8 @@ public sealed class BoardProps(BoardScene board)
             board.View.Blocker.Hold(Blocking.Bomb);
             Throw(target, index, targets.Count);
         }
+
+        return targets.Count > 0;
     }
 
     private void Throw(G1_PAVRO_LinkItem target, int index, int count)

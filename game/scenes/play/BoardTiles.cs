@@ -9,6 +9,13 @@ public sealed class BoardTiles(BoardScene board)
     private const float itemWidth = 100;
     private const float sparing = 0;
     private const float FadeSeconds = 0.3f;
+    private const float PopLatestStart = 0.1f;
+    private const float GrowShortest = 0.2f;
+    private const float GrowSpread = 0.3f;
+    private const float SettleSeconds = 0.3f;
+
+    /// <summary>Until the last tile has popped in.</summary>
+    public const float PopInSeconds = PopLatestStart + GrowShortest + GrowSpread + SettleSeconds;
 
     // A cleared tile leaves this list at once, though its node is still fading. Moves carry a cell's record along.
     private readonly OrderedDictionary<G1_PAVRO_LinkItem, linkData> laid = [];
@@ -90,9 +97,9 @@ public sealed class BoardTiles(BoardScene board)
         foreach (var tile in OnBoard)
         {
             tile.Scaled(0).Sequence()
-                .Wait(0.1f * ZT_Tool.ran())
-                .Then(tile.ScaleTo(1.1f, 0.2f + (0.3f * ZT_Tool.ran())).Ease(Ease.OutSine))
-                .Then(tile.ScaleTo(1, 0.3f).Ease(Ease.InSine));
+                .Wait(PopLatestStart * ZT_Tool.ran())
+                .Then(tile.ScaleTo(1.1f, GrowShortest + (GrowSpread * ZT_Tool.ran())).Ease(Ease.OutSine))
+                .Then(tile.ScaleTo(1, SettleSeconds).Ease(Ease.InSine));
         }
     }
 

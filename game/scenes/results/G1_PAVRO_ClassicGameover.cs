@@ -37,15 +37,11 @@ public sealed class G1_PAVRO_ClassicGameover : ResultPage
         debrisLabel.Text = (ExtrasFactor * Pieces).ToString();
     }
 
-    protected override void CreditExtras(bool afterVideo)
+    protected override void CreditVideoExtras()
     {
-        if (afterVideo)
-        {
-            // The first helping was saved when the page opened.
-            G1_PAVRO_Global.checkTourActivity(Pieces);
-        }
-
-        G1_PAVRO_Global.getDressUpCoin((afterVideo ? ExtrasFactor : 1) * NumberIn(dressUpLab));
+        // The first helpings were saved when the page opened.
+        G1_PAVRO_Global.checkTourActivity((ExtrasFactor - 1) * Pieces);
+        G1_PAVRO_Global.getDressUpCoin((ExtrasFactor - 1) * NumberIn(dressUpLab));
     }
 
     protected override void LeaveAfterVideo() => LoadHome();

@@ -1,8 +1,8 @@
 namespace Pavro.Game;
 
 /// <summary>
-/// The page that ends a board. A win saves the progress at once and the stars as they are counted; its coins and dress-up
-/// coins are credited when the player leaves.
+/// The page that ends a board. A win saves the progress, the coins and the dress-up coins at once, and the stars as they
+/// are counted, so that a game ended on the page keeps them all; the labels count the award up all the same.
 /// </summary>
 public abstract class ResultPage : Component
 {
@@ -45,8 +45,6 @@ public abstract class ResultPage : Component
     /// <summary>What the restart button runs, set by whoever opens a fail page.</summary>
     public Action? restartGameFun;
 
-    private bool credited;
-    private bool multiplied;
     private bool claiming;
     private int videoTimer;
 
@@ -91,7 +89,6 @@ public abstract class ResultPage : Component
     {
         readyHide = true;
         QuorinSDKTimer.removeTimer(videoTimer);
-        CreditAwards();
         ZT_Tool.playEffect("btn");
         if (Node.Parent?.Find("maskTop") is { } cover)
         {
@@ -106,31 +103,24 @@ public abstract class ResultPage : Component
     {
         if (BeginLeaving())
         {
-            flyCoin(null, _ =>
-            {
-                CreditAwards();
-                StartNextLevel();
-            });
+            flyCoin(null, _ => StartNextLevel());
         }
     }
 
     public void video5Mult() => WatchVideo(() =>
     {
-        multiplied = true;
+        // The single award was credited when the page opened.
+        G1_PAVRO_CoinMgr.add((VideoFactor - 1) * coinAward);
+        CreditVideoExtras();
         ShowMultipliedAwards();
-        videoTimer = QuorinSDKTimer.Once(VideoLeaveDelay, () =>
-        {
-            CreditAwards();
-            LeaveAfterVideo();
-        }, Node);
+        videoTimer = QuorinSDKTimer.Once(VideoLeaveDelay, LeaveAfterVideo, Node);
     });
 
-    /// <summary>The other video offer, which also multiplies the coins of the board's coin tile but gives no dress-up coins.</summary>
+    /// <summary>The other video offer, which also multiplies the coins of the board's coin tile but not the dress-up coins.</summary>
     public void videoClick(Node? target) => WatchVideo(() =>
     {
         var coins = NumberIn(awardLab) + G1_PAVRO_Global.propCoinAward;
-        credited = true;
-        G1_PAVRO_CoinMgr.add(VideoFactor * coins);
+        G1_PAVRO_CoinMgr.add((VideoFactor * coins) - coinAward);
         coinShowItem.CountUp(coins);
         flyCoin(null, _ => StartNextLevel());
     });
@@ -207,8 +197,13 @@ public abstract class ResultPage : Component
     protected virtual void ShowMultipliedAwards() =>
         ZT_Tool.scrollNum(awardLab, coinAward, VideoFactor * coinAward, null, null, VideoCountSeconds);
 
-    /// <summary>Credits all but the coins.</summary>
-    protected virtual void CreditExtras(bool afterVideo) => G1_PAVRO_Global.getDressUpCoin(NumberIn(dressUpLab));
+    /// <summary>Credits what the award's label does not show: the dress-up coins.</summary>
+    protected virtual void CreditExtras() => G1_PAVRO_Global.getDressUpCoin(NumberIn(dressUpLab));
+
+    /// <summary>Credits what a video adds to the extras.</summary>
+    protected virtual void CreditVideoExtras()
+    {
+    }
 
     protected virtual void LeaveAfterVideo() => StartNextLevel();
 
@@ -230,6 +225,8 @@ public abstract class ResultPage : Component
         this.TweenDelay(RevealDelay, () => hitStar(SlideBoxes));
 
         Advance();
+        G1_PAVRO_CoinMgr.add(coinAward);
+        CreditExtras();
         ZT_Tool.playEffect("win");
         G1_PAVRO_Global.gameDotFinish();
         G1_PAVRO_Global.lockOrUpdateMoney();
@@ -307,17 +304,6 @@ public abstract class ResultPage : Component
             }
         });
         ZT_Tool.playEffect("btn");
-    }
-
-    private void CreditAwards()
-    {
-        if (isWin && !credited)
-        {
-            // After a video the label may still be counting up to what was promised.
-            credited = true;
-            G1_PAVRO_CoinMgr.add(multiplied ? VideoFactor * coinAward : NumberIn(awardLab));
-            CreditExtras(multiplied);
-        }
     }
 
     private void StartNextLevel()

@@ -34,7 +34,13 @@ public sealed class G1_PAVRO_Transform : Component
         }
         else
         {
-            mask.FadeTo(0, 0.3f).OnComplete(() => Root.Active = false);
+            mask.FadeTo(0, 0.3f).OnComplete(() =>
+            {
+                Root.Active = false;
+
+                // A press made while the curtain still showed was not aimed at the scene that it uncovers.
+                Input.RefuseEarlierPresses();
+            });
         }
     }
 

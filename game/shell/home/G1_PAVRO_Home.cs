@@ -232,6 +232,9 @@ public sealed class G1_PAVRO_Home : Component
     private void Greet()
     {
         transMask.Destroy();
+
+        // A press made while the cover still showed was not aimed at the screen that it uncovers.
+        Input.RefuseEarlierPresses();
         checkShowMoneyDia();
         if (G1_RoomDressUpDecData.isNewRoomUpdate())
         {

@@ -57,6 +57,7 @@ public sealed class HomeRoomPage : Component
         room.AddEventListener(UpdateCoin, ShowInfo);
         room.AddEventListener(SureColor, ShowListAndInfo);
         room.AddEventListener(SceneLoadFinish, ShowInfo);
+        QuorinSDK_EventCenter.GetInstance().AddEventListener(BalanceEvent, FollowBalance);
         ShowBalance();
     }
 
@@ -108,5 +109,14 @@ public sealed class HomeRoomPage : Component
         ShowBalance();
     }
 
+    protected override void OnDestroy() => QuorinSDK_EventCenter.GetInstance().RemoveEventListener(BalanceEvent, FollowBalance);
+
     private void ShowBalance() => dressUpCoinLab.ForEach(label => label.Text = getDressUpCoin(0).ToString());
+
+    /// <summary>Whatever page or dialog granted or spent them, the counters and the tab's mark show the balance.</summary>
+    private void FollowBalance()
+    {
+        ShowBalance();
+        home.updateTag();
+    }
 }

@@ -11,6 +11,9 @@ public static class G1_PAVRO_Global
     public const string GameName = "G1_PAVRO";
     public const int GameVersion = 22;
 
+    /// <summary>Raised on every change of the dress-up coins or of a prop's stock, as "updateCoin" is for coins.</summary>
+    public const string BalanceEvent = "updateBalance";
+
     /// <summary>The values of <see cref="lastPlayMode"/>.</summary>
     public const int LevelMode = 1, TourMode = 2;
 
@@ -110,9 +113,10 @@ public static class G1_PAVRO_Global
 
     public static int addStar(int amount) => addNumByKey(amount, localKey.STAR, 0);
 
-    public static int getPropNumByKey(string key, int amount) => LinkedStorage.AddProps(key, amount);
+    public static int getPropNumByKey(string key, int amount) => Announced(LinkedStorage.AddProps(key, amount), amount);
 
-    public static int getDressUpCoin(int amount) => AddToBalance(localKey.ROOM_DRESS_UP_COIN, amount, StartingDressUpCoins);
+    public static int getDressUpCoin(int amount) =>
+        Announced(AddToBalance(localKey.ROOM_DRESS_UP_COIN, amount, StartingDressUpCoins), amount);
 
     public static int addDebris(int amount) => AddToBalance(localKey.TOUR_DEBRIS_NUM, amount, 0);
 
@@ -181,6 +185,16 @@ public static class G1_PAVRO_Global
             button.With(mask);
             mask.FillTo(0, VideoDelaySeconds).Ease(Ease.Linear).OnComplete(mask.Node.Destroy);
         }
+    }
+
+    private static int Announced(int balance, int amount)
+    {
+        if (amount != 0)
+        {
+            QuorinSDK_EventCenter.GetInstance().EventTrigger(BalanceEvent);
+        }
+
+        return balance;
     }
 
     private static int AddToBalance(string key, int amount, int fresh)

@@ -78,6 +78,29 @@ public sealed class LinkingTests
         game.AssertTilesMatchGrid();
     }
 
+    [Fact]
+    public void QuickClicksOnTheLevelButtonReachNothingOnTheBoardThatTheyOpen()
+    {
+        using var game = HomePlay.Ready(16);
+        var button = game.CentreOf(game.Showing().FindLast(node => ShownNode.Of(node).Calls == "onGameClick()")!);
+        for (var click = 0; click < 10; click++)
+        {
+            game.Tap(button);
+            game.Wait(0.047f);
+        }
+
+        // The board was still popping in when the window took this one.
+        var seen = Time.Frame;
+        game.Wait(1);
+        var (tile, full) = (game.Board.Tiles.OnBoard[0], game.Countdown);
+        game.TapSeenIn(seen, tile.Node);
+        game.Wait(1);
+        Assert.Equal((null, true, full), (game.Board.Taps.lastclick, G1_PAVRO_Global.isPause, game.Countdown));
+
+        game.Tap(tile.Node);
+        Assert.Equal((tile, false), (game.Board.Taps.lastclick, G1_PAVRO_Global.isPause));
+    }
+
     [Theory]
     [InlineData(false, "aaa. .abb")]
     [InlineData(true, "aaa. gabb")]

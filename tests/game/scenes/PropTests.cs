@@ -34,6 +34,28 @@ public sealed class PropTests
         }
     }
 
+    [Theory]
+    [InlineData("upset", false)]
+    [InlineData("hint", true)]
+    public void APropThatFindsNothingToDoCostsNothing(string key, bool hammerOnFirst)
+    {
+        using var game = AtLevel(PlainLevel, "a..a");
+        if (hammerOnFirst)
+        {
+            game.Board.Tiles.Attach(game.TileAt((1, 1)), TileItem.Hammer, "linkHammer");
+        }
+
+        G1_PAVRO_CoinMgr.add(480);
+        foreach (var stock in new[] { 1, 0 })
+        {
+            G1_PAVRO_Global.getPropNumByKey(key, stock - G1_PAVRO_Global.getPropNumByKey(key, 0));
+            game.UseProp(key);
+            game.Wait(1.5f);
+            Assert.Equal((stock, 500, "a..a"), (G1_PAVRO_Global.getPropNumByKey(key, 0), G1_PAVRO_CoinMgr.getVal(), game.Layout));
+            Assert.DoesNotContain(game.HostCalls(), call => call.Contains($"use_props_{key}"));
+        }
+    }
+
     [Fact]
     public void TheBombTakesEveryTileOfTheFirstPictureButNotThoseStillFading()
     {

@@ -9,6 +9,23 @@ public class HomeTests
 
     private static G1_PAVRO_Home Home => G1_PAVRO_Home.Current!;
 
+    [Fact]
+    public void APressMadeWhileTheCoverStillShowedPressesNothingUnderIt()
+    {
+        using var game = TestGame.AtHome(6, () => Prefs.SetInt("pavro_tour_propress_show_times", 1));
+        game.Until(() => game.Scene == SceneNames.Home);
+        var seen = Time.Frame;
+        game.Uncovered();
+        var button = game.Showing().Find(node => ShownNode.Of(node).Calls == "onGameClick()")!;
+        game.TapSeenIn(seen, button);
+        game.Wait(1);
+        Assert.Equal(SceneNames.Home, game.Scene);
+
+        game.Tap(button);
+        game.Wait(1);
+        Assert.Equal(SceneNames.Level, game.Scene);
+    }
+
     [Theory]
     [InlineData(-300, 0, 1f, 2)]
     [InlineData(-200, 0, 0.1f, 3)]

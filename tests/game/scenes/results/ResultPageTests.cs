@@ -10,16 +10,17 @@ public sealed class ResultPageTests
     private const string Claim = "Canvas/getAwardPanel3/panel/panel";
 
     [Fact]
-    public void AWinSavesTheLevelAtOnceTheStarsWhenCountedAndTheCoinsOnLeaving()
+    public void AWinSavesTheLevelAndTheAwardAtOnceAndTheStarsWhenCounted()
     {
         using var game = OnBoard(4);
         Assert.Equal("won", game.Solve());
         game.Until(Win);
         game.Step(2);
-        Assert.Equal((5, 0), (G1_PAVRO_Global.addLevel(0), G1_PAVRO_Global.addStar(0)));
+        Assert.Equal((5, 0, 30, 3), (G1_PAVRO_Global.addLevel(0), G1_PAVRO_Global.addStar(0), Coins, DressUpCoins));
 
         game.Until($"{Win}/panel/btns20");
-        Assert.Equal((3, 20, 2), (G1_PAVRO_Global.addStar(0), Coins, DressUpCoins));
+        Assert.Equal((3, 30, 3), (G1_PAVRO_Global.addStar(0), Coins, DressUpCoins));
+        Assert.Equal("30", game.TextOf($"{Win}/coinShowItem/Text"));
         Assert.Equal("50%", game.TextOf($"{Win}/panel/mileBox/mile/pro/Text"));
 
         game.TapAndWait($"{Win}/panel/btns20/next");
@@ -65,7 +66,7 @@ public sealed class ResultPageTests
         using var game = OnBoard(12, settings: Videos(VideoAnswer.Fail));
         var page = Won(game);
         game.TapAndWait($"{Win}/panel/btns_back/video5");
-        Assert.Equal((20, false), (Coins, page.readyHide));
+        Assert.Equal((30, false), (Coins, page.readyHide));
 
         game.Tap($"{Win}/panel/btns_back/back");
         page.btnCall("back");
@@ -102,13 +103,13 @@ public sealed class ResultPageTests
     }
 
     [Fact]
-    public void TheOtherVideoMultipliesTheCoinTileTooButGivesNoDressUpCoins()
+    public void TheOtherVideoMultipliesTheCoinTileTooButNotTheDressUpCoins()
     {
         using var game = OnBoard(4);
         G1_PAVRO_Global.propCoinAward = 8;
         Won(game).videoClick(null);
         game.Wait(1);
-        Assert.Equal((110, 2, 5), (Coins, DressUpCoins, G1_PAVRO_Global.curLevel));
+        Assert.Equal((110, 3, 5), (Coins, DressUpCoins, G1_PAVRO_Global.curLevel));
     }
 
     [Fact]
@@ -118,12 +119,12 @@ public sealed class ResultPageTests
         var page = Won(game, stars: 2);
         page.mileGetClick();
         game.Wait(1);
-        Assert.Equal((2, 70), (page.starNum, Coins));
+        Assert.Equal((2, 80, "80"), (page.starNum, Coins, game.TextOf($"{Win}/coinShowItem/Text")));
 
         game.TapAndWait($"{Claim}/btns/double");
         game.TapAndWait($"{Claim}/btns/continue");
-        Assert.Equal((120, "11%", false), (Coins, page.mileNd.percent.Text, page.mileNd.CanClaim));
-        Assert.Equal((false, "120"), (game.Shows(Claim), game.TextOf($"{Win}/coinShowItem/Text")));
+        Assert.Equal((130, "11%", false), (Coins, page.mileNd.percent.Text, page.mileNd.CanClaim));
+        Assert.Equal((false, "130"), (game.Shows(Claim), game.TextOf($"{Win}/coinShowItem/Text")));
     }
 
     [Theory]
@@ -178,6 +179,36 @@ public sealed class ResultPageTests
         var tour = G1_PAVRO_Global.checkTourActivity()!;
         Assert.Equal((coins, dressUp, pieces, scene), (Coins, DressUpCoins, tour.curDebrisNum, game.Scene));
         Assert.Equal((2, 16), (tour.curLevel, G1_PAVRO_Global.addLevel(0)));
+    }
+
+    [Theory]
+    [InlineData(SceneNames.Level, 0, null, 30, 3)]
+    [InlineData(SceneNames.Level, 1.6f, null, 30, 3)]
+    [InlineData(SceneNames.Level, 4, null, 30, 3)]
+    [InlineData(SceneNames.Level, 4, "back", 30, 3)]
+    [InlineData(SceneNames.Level, 4, "video5", 70, 3)]
+    [InlineData(SceneNames.Classic, 0, null, 30, 3)]
+    [InlineData(SceneNames.Classic, 4, "video5", 70, 4)]
+    public void AGameEndedOnAWinPageKeepsItsAwardOnce(string scene, float seconds, string? button, int coins, int dressUp)
+    {
+        using var game = OnBoard(16, scene: scene);
+        G1_PAVRO_Global.curDebrisNum = 7;
+        var name = scene == SceneNames.Level ? "winPage" : "winPageClassic";
+        G1_PAVRO_Global.showUiPrefab(name);
+        game.Until(() => game.Shows($"Canvas/{name}"));
+        game.Wait(seconds);
+        var page = game[$"Canvas/{name}"].Require<ResultPage>();
+        if (button is not null)
+        {
+            page.btnCall(button);
+            game.Until(() => page.readyHide);
+        }
+
+        using var next = game.Restart();
+        var (level, place) = (G1_PAVRO_Global.addLevel(0), G1_PAVRO_Global.checkTourActivity()!);
+        var pieces = button == "video5" ? 14 : 7;
+        Assert.Equal((coins, dressUp), (Coins, DressUpCoins));
+        Assert.Equal(scene == SceneNames.Level ? (17, 1, 0) : (16, 2, pieces), (level, place.curLevel, place.curDebrisNum));
     }
 
     private static G1_PAVRO_Gameover Won(TestGame game, int stars = 0)
