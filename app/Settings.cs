@@ -48,8 +48,9 @@ public sealed record Settings
     {
         try
         {
+            // A member that this version does not know is passed over, so that a newer file still starts an older game.
             var strict =
-                new JsonSerializerSettings { MissingMemberHandling = MissingMemberHandling.Error, CheckAdditionalContent = true };
+                new JsonSerializerSettings { MissingMemberHandling = MissingMemberHandling.Ignore, CheckAdditionalContent = true };
             var settings = JsonConvert.DeserializeObject<Settings>(FileKind.ReadText(file, LongestFile), strict)
                 ?? throw new JsonException("It is empty.");
             return settings switch

@@ -21,8 +21,8 @@ public class LaunchTests
     [InlineData("""{ "mockApi": "example.com/api" }""", "\"mockApi\" must be an http or https address")]
     [InlineData(
         """
-        { "resourceServer": "file:///srv/pavro", "gameServer": "", "identifiers": { "nobody": "x" },
-          "host": { "channel": null, "video": "Silent", "switches": { "isAudit": true, "trackNum": 3, "isbn": "x", "none": null } } }
+        { "resourceServer": "file:///srv/pavro", "gameServer": "", "identifiers": { "nobody": "x" }, "theme": ["not", "known"],
+          "host": { "channel": null, "video": "Silent", "switches": { "isAudit": true, "trackNum": 3, "isbn": "x", "none": null }, "later": 1 } }
         """,
         null)]
     public void ABadSettingStopsTheStartWithOneLineAndExitCodeTwo(string json, string? complaint)
