@@ -49,8 +49,9 @@ public sealed class SaveSoak : Soak
             new("preferences with a row without a key", RowWithoutKey),
             new("preferences in a table of another shape", () => StartAfresh(AnotherShape, whole: true)),
             new("preferences on a disk that is full at the start", FullDiskAtStart),
-            .. new[] { "jsb.sqlite", "game.log" }.Select(file => FileCase(file, "a pipe", SaveDamage.Pipe)),
-            FileCase("jsb.sqlite", "an endless view", file => SaveDamage.Sql(file, EndlessTable)),
+            FileCase("game.log", "a pipe", SaveDamage.Pipe),
+            OldSaveCase("a pipe", SaveDamage.Pipe),
+            OldSaveCase("an endless view", file => SaveDamage.Sql(file, $"drop table data; {EndlessTable}")),
             new("preferences a pipe", () => StartAfresh(file => SaveDamage.Pipe(file), whole: false)),
             .. SaveDamage.Refusals.Select(damage => new SoakCase($"preferences with {damage}", () => Refused(damage))),
             new("preferences in a folder that is read only for a while", () => ReadOnlyFolder(inLog: null)),
@@ -141,6 +142,21 @@ public sealed class SaveSoak : Soak
     private SoakCase FileCase(string file, string damage, Action<string> apply) => new($"{file} {damage}", () =>
     {
         ExpectKept(ValuesAtHome(folder => apply(Path.Combine(folder, file)), thenPlay: true), except: null);
+        Count("damagedFiles");
+    });
+
+    /// <summary>
+    /// Damages the previous version's save, which was taken over at the season's start, and takes the done flag away so
+    /// that the start looks at the file again.
+    /// </summary>
+    private SoakCase OldSaveCase(string damage, Action<string> apply) => new($"jsb.sqlite {damage}", () =>
+    {
+        const string DoneFlag = "cocos_old_data_is_reset";
+        ExpectKept(ValuesAtHome(folder =>
+        {
+            apply(Path.Combine(folder, "jsb.sqlite"));
+            Prefs.Delete(DoneFlag);
+        }, thenPlay: true), except: DoneFlag);
         Count("damagedFiles");
     });
 
