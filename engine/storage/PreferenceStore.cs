@@ -91,21 +91,12 @@ internal sealed class PreferenceStore : IDisposable
         var options = new SqliteConnectionStringBuilder { DataSource = copy, Mode = SqliteOpenMode.ReadWriteCreate, Pooling = false };
         using var connection = new SqliteConnection(options.ToString());
         connection.Open();
-        using var transaction = connection.BeginTransaction();
-        using (var create = new SqliteCommand("create table preferences (key text primary key, value)", connection, transaction))
+        using (var create = new SqliteCommand("create table preferences (key text primary key, value)", connection))
         {
             create.ExecuteNonQuery();
         }
 
-        foreach (var (key, value) in Values.Where(pair => pair.Value is not float.NaN))
-        {
-            using var insert = new SqliteCommand("insert into preferences values ($key, $value)", connection, transaction);
-            insert.Parameters.AddWithValue("$key", key);
-            insert.Parameters.AddWithValue("$value", value);
-            insert.ExecuteNonQuery();
-        }
-
-        transaction.Commit();
+        Write(connection, Values.Keys);
         return Path.GetFileName(copy);
     }
 
@@ -333,10 +324,13 @@ internal sealed class PreferenceStore : IDisposable
         }
     }
 
-    private void Write(SqliteConnection connection)
+    private void Write(SqliteConnection connection) => Write(connection, changed);
+
+    /// <summary>Writes the values of these keys as they stand, deleting those that have none, in one transaction.</summary>
+    private void Write(SqliteConnection connection, IEnumerable<string> keys)
     {
         using var transaction = connection.BeginTransaction();
-        foreach (var key in changed)
+        foreach (var key in keys)
         {
             var value = Values.GetValueOrDefault(key);
             var sql = value is null or float.NaN
