@@ -46,7 +46,7 @@ public sealed class QuorinSDKExa_storageTestPanel : QuorinSDK_BasePanel
         txt_bool.Text = $"{Store.GetBool(BoolKey, true)}";
         txt_int.Text = $"{Store.GetInt(IntKey)}";
         txt_float.Text = $"{Store.GetFloat(FloatKey)}";
-        txt_string.Text = Store.GetString(StringKey);
+        txt_string.SetWithinWidth(Store.GetString(StringKey));
     }
 
     [Template(NodeData.BundledFolder + PanelName)]

@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Pavro.Sdk.QuorinSDK_CommonSimpleTool;
 
 namespace Pavro.Samples;
@@ -8,6 +9,9 @@ public sealed class QuorinSDKExa_mainScene : QuorinSDK_SingletonMono<QuorinSDKEx
     public const string SceneName = "mainScene";
 
     private const int InitialCoins = 20;
+
+    /// <summary>The most that the balance holds, since the game counts the same coins in a whole number of 32 bits.</summary>
+    private const int MostCoins = int.MaxValue;
     private const float TweenSeconds = 10;
 
     public Node moveTrs = null!;
@@ -121,8 +125,8 @@ public sealed class QuorinSDKExa_mainScene : QuorinSDK_SingletonMono<QuorinSDKEx
         "isOpenInt" => () => Log.Info($"isOpenInt:{toastEdi.Text} ---- {QuorinSDK_AndroidUtil.isOpenInt(toastEdi.Text)}"),
         "goScene2" => GoToSecondScene,
         "killTween" => () => sequence?.Kill(),
-        "goldAdd" => () => WithCoinAmount(FlyCoinsIn),
-        "goldCut" => () => WithCoinAmount(coins => QuorinSDK_CoinData.AddCoin(-coins)),
+        "goldAdd" => () => WithCoinAmount(adding: true, FlyCoinsIn),
+        "goldCut" => () => WithCoinAmount(adding: false, coins => QuorinSDK_CoinData.AddCoin(-coins)),
         "mathTest" => () => Panels.ShowPanel<QuorinSDKExa_MathToolTest>(QuorinSDKExa_MathToolTest.PanelName, "mathtool.dravo3d"),
         "storageTest" => () => Panels.ShowPanel<QuorinSDKExa_storageTestPanel>(QuorinSDKExa_storageTestPanel.PanelName, "storage"),
         "set" => () => Panels.ShowPanel<QuorinSDKExa_SetPanel>(QuorinSDKExa_SetPanel.PanelName),
@@ -137,12 +141,17 @@ public sealed class QuorinSDKExa_mainScene : QuorinSDK_SingletonMono<QuorinSDKEx
         _ => null,
     };
 
-    /// <summary>Hands on the typed amount without its sign.</summary>
-    private void WithCoinAmount(Action<float> use)
+    /// <summary>
+    /// Hands on the typed amount without its sign: whole coins, counted exactly, and no more than the balance can take on.
+    /// </summary>
+    private void WithCoinAmount(bool adding, Action<int> use)
     {
-        if (float.TryParse(edi_goldChange.Text, out var coins) && float.IsFinite(coins))
+        QuorinSDK_CoinData.OnInit();
+        if (int.TryParse(edi_goldChange.Text.Trim(), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var typed)
+            && typed != int.MinValue
+            && (!adding || QuorinSDK_CoinData.coin + Math.Abs(typed) <= MostCoins))
         {
-            use(MathF.Abs(coins));
+            use(Math.Abs(typed));
         }
         else
         {
@@ -150,6 +159,6 @@ public sealed class QuorinSDKExa_mainScene : QuorinSDK_SingletonMono<QuorinSDKEx
         }
     }
 
-    private void FlyCoinsIn(float coins) =>
+    private void FlyCoinsIn(int coins) =>
         ShowCoinAni(new QuorinSDK_CoinAniNodeData(Node.WorldPosition, gold.WorldPosition, () => QuorinSDK_CoinData.AddCoin(coins)));
 }

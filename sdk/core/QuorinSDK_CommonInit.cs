@@ -59,11 +59,23 @@ public static class QuorinSDK_CommonInit
         QuorinSDKManager.GetInstance().SDKInit();
     }
 
-    /// <summary>The coins of a new player. It must come before <c>Init</c>.</summary>
-    public static void SetInitGold(float gold) => QuorinSDK_CoinData.CoinInitVal = gold.ToString("0.#######");
+    /// <summary>The coins of a new player. It must come before <c>Init</c>. An amount that is no balance is refused.</summary>
+    public static void SetInitGold(float gold) => SetInitGold(gold, gold.ToString("0.#######"));
 
     /// <inheritdoc cref="SetInitGold(float)"/>
-    public static void SetInitGold(int gold) => QuorinSDK_CoinData.CoinInitVal = gold.ToString();
+    public static void SetInitGold(int gold) => SetInitGold(gold, gold.ToString());
+
+    private static void SetInitGold(double gold, string text)
+    {
+        if (QuorinSDK_CoinData.CanHold(gold))
+        {
+            QuorinSDK_CoinData.CoinInitVal = text;
+        }
+        else
+        {
+            Log.Warning($"The first coins cannot be {gold}, so they stay {QuorinSDK_CoinData.CoinInitVal}");
+        }
+    }
 
     public static void SetSDKInitCallBack(Action? callBack) => Own.CallBack = () =>
     {

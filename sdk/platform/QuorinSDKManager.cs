@@ -10,6 +10,7 @@ public sealed class QuorinSDKManager : QuorinSDK_SingletonAutoMono<QuorinSDKMana
 
     private readonly ComplianceNotices notices;
     private readonly GoodsQuery goods;
+    private bool started;
 
     public QuorinSDKManager() => (notices, goods) = (new ComplianceNotices(this), new GoodsQuery(this));
 
@@ -35,9 +36,17 @@ public sealed class QuorinSDKManager : QuorinSDK_SingletonAutoMono<QuorinSDKMana
     /// <summary>The adapter, for as long as it may show adverts.</summary>
     private QuorinSDKBase? Adverts => isRemovedAD ? null : sdk;
 
+    /// <summary>Starts the platform adapter, once: a second start would make a second adapter beside the first.</summary>
     /// <param name="callBack">Not called: the facade is ready when this returns.</param>
     public void SDKInit(Action? callBack = null)
     {
+        if (started)
+        {
+            Log.Warning("The SDK's platform layer has started already, so a second start does nothing");
+            return;
+        }
+
+        started = true;
         sdk = Scenes.Add(new Node("WEB_TO_DRAVO_CALLBACK")).Persist().Add<QuorinSDKForAndroid>();
         if (QuorinSDK_ConfigData.umidIsBaseNormal)
         {

@@ -119,4 +119,19 @@ public sealed class SamplePanelTests
             return Array.ConvertAll(["txt_bool", "txt_int", "txt_float", "txt_string"], game.Reads);
         }
     }
+
+    [Theory]
+    [InlineData("English", "abcdefghij")]
+    [InlineData("ChineseSimplified", "存储测试😀")]
+    public void ALongStoredTextIsReadBackInsideItsRow(string language, string piece)
+    {
+        using var game = Open(new Settings { Language = language });
+        game.TapNamed("storageTest");
+        game.Fill("stringVal", string.Concat(Enumerable.Repeat(piece, 20)));
+        game.TapNamed("btn_save", "btn_read");
+        var shown = game.Named("txt_string").Require<Label>();
+        Assert.EndsWith(TextFit.Ellipsis, shown.Text);
+        Assert.InRange(shown.PreferredSize.X, shown.Node.Size.X / 2, shown.Node.Size.X);
+        Assert.Equal(string.Concat(Enumerable.Repeat(piece, 20)), Prefs.GetString("YouGameNamewqd_TestString"));
+    }
 }

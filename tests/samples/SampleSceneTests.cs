@@ -46,8 +46,13 @@ public sealed class SampleSceneTests
 
     [Theory]
     [InlineData("goldAdd", "-5", "25", null)]
-    [InlineData("goldCut", "2.5", "17.5", null)]
+    [InlineData("goldCut", "3", "17", null)]
     [InlineData("goldCut", "21", "20", null)]
+    [InlineData("goldAdd", "123456789", "123456809", null)]
+    [InlineData("goldAdd", "2147483627", "2147483647", null)]
+    [InlineData("goldAdd", "2147483628", "20", "请填写正确的金币变化数值")]
+    [InlineData("goldAdd", "12.7", "20", "请填写正确的金币变化数值")]
+    [InlineData("goldCut", "2.5", "20", "请填写正确的金币变化数值")]
     [InlineData("goldAdd", "five", "20", "请填写正确的金币变化数值")]
     [InlineData("goldCut", "NaN", "20", "请填写正确的金币变化数值")]
     public void CoinsChangeByTheTypedAmount(string button, string typed, string balance, string? toast)

@@ -7,6 +7,9 @@ internal sealed class LiveSounds(Func<string, QuorinSDK_musInfo?> entryOf)
     private readonly HashSet<SoundSource> audioPauseList = [];
     private Node? audioObj;
 
+    /// <summary>An entry's volume under the master one, as a gain that the device takes: 0 to 1.</summary>
+    public static float Gain(float volume, float master) => volume * master is var gain && float.IsNaN(gain) ? 0 : Math.Clamp(gain, 0, 1);
+
     public Node EnsureHolder() => audioObj = audioObj.IsAlive() ? audioObj : Scenes.Add(new Node("Sound")).Persist();
 
     public SoundSource? Named(string name) => audioList.Find(source => source.Clip?.Name == name && EntryOf(source) is not null);
@@ -46,7 +49,7 @@ internal sealed class LiveSounds(Func<string, QuorinSDK_musInfo?> entryOf)
     }
 
     public void SetMasterVolume(float volume) =>
-        audioList.ForEach(source => source.Volume = EntryOf(source) is { } info ? info.vol * volume : source.Volume);
+        audioList.ForEach(source => source.Volume = EntryOf(source) is { } info ? Gain(info.vol, volume) : source.Volume);
 
     /// <summary>Drops the sources that have played out.</summary>
     public void Sweep()

@@ -102,7 +102,8 @@ public sealed class QuorinSDK_AudioMgr : QuorinSDK_SingletonAutoMono<QuorinSDK_A
 
     public void ResumeBgTakeTurns(bool isPlayIfHaveNo = true) => rotation.Resume(isPlayIfHaveNo);
 
-    public void ChangeAudioValue(float value) => live.SetMasterVolume(audioValue = value);
+    /// <summary>Sets the master volume, held to 0 to 1; NaN leaves it as it was.</summary>
+    public void ChangeAudioValue(float value) => live.SetMasterVolume(audioValue = float.IsNaN(value) ? audioValue : Math.Clamp(value, 0, 1));
 
     /// <summary>Calls back with the clip's length in seconds, if there is such a clip.</summary>
     public void GetAudioTime(string name, Action<float> resovel)
@@ -182,7 +183,7 @@ public sealed class QuorinSDK_AudioMgr : QuorinSDK_SingletonAutoMono<QuorinSDK_A
             return;
         }
 
-        var source = live.Start(clip, info.isLoop, info.vol * audioValue);
+        var source = live.Start(clip, info.isLoop, LiveSounds.Gain(info.vol, audioValue));
         callBack?.Invoke(source);
         if (info.intervalTime > 0)
         {

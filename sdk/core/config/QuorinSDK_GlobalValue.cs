@@ -38,7 +38,7 @@ public static class QuorinSDK_GlobalValue
         set
         {
             Own.GameTestMode = value;
-            Array.ForEach([.. Own.GameTestModeEvent], listener => listener(value));
+            Listeners.Call(Own.GameTestModeEvent, value);
         }
     }
 

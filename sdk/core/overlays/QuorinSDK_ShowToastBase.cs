@@ -2,7 +2,10 @@ using static Pavro.Sdk.QuorinSDK_ToasShowType;
 
 namespace Pavro.Sdk;
 
-/// <summary>One toast: it comes in, stays a moment and goes, and is then idle until the manager needs it again.</summary>
+/// <summary>
+/// One toast: it comes in, stays a moment and goes, and is then idle until the manager needs it again. A long text is
+/// cut after a few lines.
+/// </summary>
 public class QuorinSDK_ShowToastBase : Component
 {
     public QuorinSDK_ToasShowType showType = Scale;
@@ -28,6 +31,9 @@ public class QuorinSDK_ShowToastBase : Component
     /// <summary>Where the rising animations start.</summary>
     public Vector2 initPos;
 
+    /// <summary>The most lines of text, so that a long one never covers the screen.</summary>
+    public const int MostLines = 3;
+
     private const float time = 1;
     private const float moveDis = 100;
 
@@ -39,7 +45,7 @@ public class QuorinSDK_ShowToastBase : Component
 
     public void showToast(string des)
     {
-        (txt ?? txtPro)?.Text = des;
+        (txt ?? txtPro)?.SetWithinLines(des, MostLines);
         Node.Scale = showType == Scale ? Vector2.Zero : Vector2.One;
         Node.Alpha = showType is Fade or FadeAndMoveUp ? 0 : 1;
         Node.Position = showType is MoveUp or FadeAndMoveUp ? initPos : new(0, QuorinSDK_CanvasDontDestory.ReferenceSize.Y * posYPct);
@@ -48,6 +54,13 @@ public class QuorinSDK_ShowToastBase : Component
     }
 
     public void hideQuick() => Play(Go(), () => Node.Active = false);
+
+    /// <summary>Goes at once, for a newer toast that takes its place.</summary>
+    internal void Withdraw()
+    {
+        tween?.Kill();
+        Node.Active = false;
+    }
 
     protected override void OnDestroy() => Node.GetAbove<QuorinSDK_ShowToastMgr>()?.Forget(Node);
 

@@ -1,13 +1,19 @@
 namespace Pavro.Sdk;
 
-/// <summary>Gives each text an idle toast. Toasts are not queued: a newer one covers the older ones.</summary>
+/// <summary>Gives each text an idle toast. Toasts are not queued: a newer one takes the place of the one on show.</summary>
 public sealed class QuorinSDK_ShowToastMgr : QuorinSDK_SingletonMonoAddToDontCanvas<QuorinSDK_ShowToastMgr>
 {
     private readonly List<Node> toastPool = [];
     private string curGameName = "";
 
-    public void showToast(string des)
+    public void showToast(string? des)
     {
+        // There is nothing to tell, and an empty pill would only hide what lies beneath.
+        if (string.IsNullOrWhiteSpace(des))
+        {
+            return;
+        }
+
         if (curGameName != QuorinSDK_GlobalValue.GameName)
         {
             toastPool.ForEach(node => node.Destroy());
@@ -15,6 +21,8 @@ public sealed class QuorinSDK_ShowToastMgr : QuorinSDK_SingletonMonoAddToDontCan
             curGameName = QuorinSDK_GlobalValue.GameName;
         }
 
+        // Two texts drawn one over the other would mix into neither.
+        toastPool.FindAll(node => node.Active).ForEach(node => node.Get<QuorinSDK_ShowToastBase>()?.Withdraw());
         var toast = toastPool.Find(node => !node.Active && node.Get<QuorinSDK_ShowToastBase>() is not null) ?? NewToast();
         toast?.Get<QuorinSDK_ShowToastBase>()?.showToast(des);
         toast?.BringToFront();

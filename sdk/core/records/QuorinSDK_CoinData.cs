@@ -25,9 +25,23 @@ public static class QuorinSDK_CoinData
 
     private static State Own => Runtime.State<State>();
 
+    /// <summary>Whether a balance can be this amount: a number from none up to the limit.</summary>
+    public static bool CanHold(double amount) => amount >= 0 && amount <= (double)Limit;
+
     public static void OnInit()
     {
-        var text = QuorinSDK_StorageMgr.GetInstance().GetString(QuorinSDK_GlobalValue.Key_Gold, CoinInitVal, false);
+        var store = QuorinSDK_StorageMgr.GetInstance();
+
+        // Another game may have stored the balance as a number rather than as its text; the coins are the same.
+        if (Prefs.Get(QuorinSDK_GlobalValue.Key_Gold) switch { int whole => whole, float fraction => fraction, _ => double.NaN }
+            is var number && double.IsFinite(number))
+        {
+            store.AddKey(QuorinSDK_GlobalValue.Key_Gold, "string");
+            coin = (decimal)Math.Clamp(number, 0, (double)Limit);
+            return;
+        }
+
+        var text = store.GetString(QuorinSDK_GlobalValue.Key_Gold, CoinInitVal, false);
         if (decimal.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var stored))
         {
             coin = stored;

@@ -1,6 +1,6 @@
 namespace Pavro.Sdk;
 
-/// <summary>Passes the frame on to listeners that are not components.</summary>
+/// <summary>Passes the frame on to listeners that are not components. One that throws is logged and dropped.</summary>
 public sealed class QuorinSDK_MonoController : Component
 {
     private Action? updateEvent;
@@ -21,9 +21,9 @@ public sealed class QuorinSDK_MonoController : Component
 
     protected override void Awake() => Node.Persist();
 
-    protected override void Update() => updateEvent?.Invoke();
+    protected override void Update() => Listeners.Call(ref updateEvent);
 
-    protected override void FixedUpdate() => fixedupdateEvent?.Invoke();
+    protected override void FixedUpdate() => Listeners.Call(ref fixedupdateEvent);
 
-    protected override void LateUpdate() => LateUpdateEvent?.Invoke();
+    protected override void LateUpdate() => Listeners.Call(ref LateUpdateEvent);
 }

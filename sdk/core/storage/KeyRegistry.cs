@@ -1,41 +1,78 @@
 namespace Pavro.Sdk;
 
-/// <summary>The preference "allKey": every key that the store has touched, with the type it was first touched as.</summary>
+/// <summary>
+/// The preference "allKey": every key that the store has touched, with the type it was first touched as. New members
+/// are written at the end of the frame that added them, before the frame's values are saved, so that a key costs
+/// the same however many there are.
+/// </summary>
 internal sealed class KeyRegistry
 {
     private const string Key = "allKey";
 
-    private string parsedText = "";
-    private Dictionary<string, string> parsed = [];
+    private string written = "";
+    private Dictionary<string, string> types = [];
+    private bool pending;
 
     /// <summary>Follows the stored text, whoever changed it, but parses each text only once.</summary>
     public IReadOnlyDictionary<string, string> Types
     {
         get
         {
-            var text = Prefs.GetString(Key, "{}");
-            if (text != parsedText)
-            {
-                (parsedText, parsed) = (text, Parse(text));
-            }
-
-            return parsed;
+            Follow();
+            return types;
         }
     }
 
-    public void Save(IReadOnlyDictionary<string, string> types)
+    public void Add(string key, string typeName)
     {
-        (parsedText, parsed) = (JsonText.Write(types), new(types));
-        Prefs.SetString(Key, parsedText);
+        Follow();
+        if (types.TryAdd(key, typeName) && !pending)
+        {
+            pending = true;
+            QuorinSDK_MonoMgr.GetInstance().AddLateUpdateListener(Flush);
+        }
+    }
+
+    public void Save(IReadOnlyDictionary<string, string> map)
+    {
+        types = new(map);
+        Write();
     }
 
     private static Dictionary<string, string> Parse(string text)
     {
-        if (!JsonText.TryRead<Dictionary<string, string>>(text, out var types, out var problem))
+        if (!JsonText.TryRead<Dictionary<string, string>>(text, out var parsed, out var problem))
         {
             Log.Warning($"The key registry cannot be read and starts anew: {problem}");
         }
 
-        return types ?? [];
+        return parsed ?? [];
+    }
+
+    /// <summary>Takes the stored text when another hand has changed it, which drops the members not yet written.</summary>
+    private void Follow()
+    {
+        var text = Prefs.GetString(Key, "{}");
+        if (text != written)
+        {
+            (written, types, pending) = (text, Parse(text), false);
+        }
+    }
+
+    private void Flush()
+    {
+        QuorinSDK_MonoMgr.GetInstance().RemoveLateUpdateListener(Flush);
+        Follow();
+        if (pending)
+        {
+            Write();
+        }
+    }
+
+    private void Write()
+    {
+        written = JsonText.Write(types);
+        pending = false;
+        Prefs.SetString(Key, written);
     }
 }

@@ -6,7 +6,8 @@ namespace Pavro.Sdk;
 /// <summary>
 /// The typed face of the preferences. A read stores its default under a missing key; a value of the wrong type or
 /// form reads as the default and is left as it is. Every access registers its key and raises
-/// <see cref="ON_STORAGE_CHANGE"/>, whose listeners must therefore not use the typed reads.
+/// <see cref="ON_STORAGE_CHANGE"/>, except one made by a listener of that event, which would raise it without end.
+/// A key or a value that the save would not give back as it is, after a restart, is refused with a warning.
 /// </summary>
 public sealed class QuorinSDK_StorageMgr : QuorinSDK_BaseManager<QuorinSDK_StorageMgr>
 {
@@ -18,6 +19,7 @@ public sealed class QuorinSDK_StorageMgr : QuorinSDK_BaseManager<QuorinSDK_Stora
     private const string BoolType = "bool";
 
     private readonly KeyRegistry registry = new();
+    private bool announcing;
 
     public void SetString(string key, string val, bool addPrefix = true) =>
         Write(FullKey(key, addPrefix), StringType, val, Prefs.SetString);
@@ -48,6 +50,11 @@ public sealed class QuorinSDK_StorageMgr : QuorinSDK_BaseManager<QuorinSDK_Stora
     public T? GetObject<T>(string key, T? defaultVal = default, bool addPrefix = true)
     {
         var fullKey = FullKey(key, addPrefix);
+        if (Refused(fullKey) || (!Prefs.Has(fullKey) && Refused(fullKey, JsonText.Write(defaultVal))))
+        {
+            return defaultVal;
+        }
+
         if (!Prefs.Has(fullKey))
         {
             Prefs.SetString(fullKey, JsonText.Write(defaultVal));
@@ -65,14 +72,13 @@ public sealed class QuorinSDK_StorageMgr : QuorinSDK_BaseManager<QuorinSDK_Stora
 
     public void AddKey(string key, string typeName)
     {
-        if (!registry.Types.ContainsKey(key))
+        if (Refused(key))
         {
-            var types = GetAllKey();
-            types.Add(key, typeName);
-            SetAllKey(types);
+            return;
         }
 
-        Raise(ON_STORAGE_CHANGE);
+        registry.Add(key, typeName);
+        RaiseStorageChange();
     }
 
     /// <summary>A copy of the registry: type names by full key, in order of registration.</summary>
@@ -175,14 +181,39 @@ public sealed class QuorinSDK_StorageMgr : QuorinSDK_BaseManager<QuorinSDK_Stora
         return defaultVal;
     }
 
+    /// <summary>Whether the save would not give the key, or the value under it, back as it is; if so, says why.</summary>
+    private static bool Refused<T>(string fullKey, T value)
+    {
+        if (StoredText.Problem(fullKey) is { } keyProblem)
+        {
+            Log.Warning($"Nothing is stored under the key {fullKey}, since {keyProblem}");
+        }
+        else if (StoredText.Problem(value) is { } problem)
+        {
+            Log.Warning($"The value for {fullKey} is not stored, and the one before stays, since {problem}");
+        }
+
+        return StoredText.Problem(fullKey) is not null || StoredText.Problem(value) is not null;
+    }
+
+    private static bool Refused(string fullKey) => Refused(fullKey, "");
+
     private void Write<T>(string fullKey, string typeName, T value, Action<string, T> store)
     {
-        store(fullKey, value);
-        AddKey(fullKey, typeName);
+        if (!Refused(fullKey, value))
+        {
+            store(fullKey, value);
+            AddKey(fullKey, typeName);
+        }
     }
 
     private T Read<T>(string fullKey, string typeName, T defaultVal, Action<string, T> store)
     {
+        if (Refused(fullKey) || (!Prefs.Has(fullKey) && Refused(fullKey, defaultVal)))
+        {
+            return defaultVal;
+        }
+
         AddKey(fullKey, typeName);
         if (!Prefs.Has(fullKey))
         {
@@ -195,6 +226,25 @@ public sealed class QuorinSDK_StorageMgr : QuorinSDK_BaseManager<QuorinSDK_Stora
     private void Announce(string key)
     {
         ChangeKeyValEventTrigger(key);
-        Raise(ON_STORAGE_CHANGE);
+        RaiseStorageChange();
+    }
+
+    /// <summary>Raises the store's event, unless a listener of it is running: its own reads would raise it again without end.</summary>
+    private void RaiseStorageChange()
+    {
+        if (announcing)
+        {
+            return;
+        }
+
+        announcing = true;
+        try
+        {
+            Raise(ON_STORAGE_CHANGE);
+        }
+        finally
+        {
+            announcing = false;
+        }
     }
 }

@@ -3,7 +3,10 @@ using System.Text;
 
 namespace Pavro.Sdk;
 
-/// <summary>The HTTP client that blocks the frame. It presents itself as a browser and keeps cookies.</summary>
+/// <summary>
+/// The HTTP client that blocks its caller. It presents itself as a browser and keeps cookies. It may be made and used
+/// on any thread: off the game's thread its warnings reach the game's log in the next frame.
+/// </summary>
 public sealed class QuorinSDK_HttpHelper
 {
     private const int ConnectionLimit = 100;
@@ -17,10 +20,13 @@ public sealed class QuorinSDK_HttpHelper
         "Mozilla/5.0 (Windows NT 6.1; WOW64; rv:31.0) Gecko/20130401 Firefox/31.0",
     ];
 
+    /// <summary>The mailbox of the game that made the client, if one runs on the thread that made it.</summary>
+    private readonly Mailbox? game = Runtime.IsEntered ? Mailbox.Current : null;
+
     private readonly HeldCookies _cookiecollection = new();
     private readonly Dictionary<string, string> _headers = new(StringComparer.OrdinalIgnoreCase);
     private Encoding _encoding = Encoding.UTF8;
-    private string _useragent = Rng.Pick(_useragents);
+    private string _useragent = PickUserAgent();
     private string _accept = "text/html, application/xhtml+xml, application/xml, */*";
     private string _contenttype = "application/json";
 
@@ -31,7 +37,7 @@ public sealed class QuorinSDK_HttpHelper
 
     public void SetUserAgent(string ua) => _useragent = ua;
 
-    public void RandUserAgent() => _useragent = Rng.Pick(_useragents);
+    public void RandUserAgent() => _useragent = PickUserAgent();
 
     public void SetTimeOut(int msec) => _timeout = msec;
 
@@ -55,7 +61,7 @@ public sealed class QuorinSDK_HttpHelper
 
     /// <summary>The body; empty after a failure, which is logged.</summary>
     public string HttpGet(string url, string? refer = null) =>
-        TextOf(Exchange(url, refer ?? url, body: null, text: true, failure => Log.Warning($"HttpGet Error: {failure}")));
+        TextOf(Exchange(url, refer ?? url, body: null, text: true, failure => Warn($"HttpGet Error: {failure}")));
 
     /// <summary>The body; none after a failure.</summary>
     public byte[]? HttpGetMine(string url) => Exchange(url, url, body: null, text: false);
@@ -63,6 +69,10 @@ public sealed class QuorinSDK_HttpHelper
     /// <summary>The body of the reply; empty after a failure.</summary>
     public string HttpPost(string url, string data, string? refer = null) =>
         TextOf(Exchange(url, refer ?? url, _encoding.GetBytes(data.Trim()), text: true));
+
+    /// <summary>From the game's random source on its thread; a worker has only the process's.</summary>
+    private static string PickUserAgent() =>
+        Runtime.IsEntered ? Rng.Pick(_useragents) : _useragents[Random.Shared.Next(_useragents.Length)];
 
     private static bool IsTransferFailure(Exception failure) => failure
         is HttpRequestException or IOException or OperationCanceledException or FormatException or InvalidOperationException
@@ -85,6 +95,26 @@ public sealed class QuorinSDK_HttpHelper
         {
             Timeout = Timeout.InfiniteTimeSpan,
         };
+
+    /// <summary>
+    /// Logs on the game's thread at once. A worker's line goes by the mailbox of the game that made the client, or to the
+    /// process's error output when no game made it, since the game's log takes lines from its own thread only.
+    /// </summary>
+    private void Warn(string text)
+    {
+        if (Runtime.IsEntered)
+        {
+            Log.Warning(text);
+        }
+        else if (game is not null)
+        {
+            game.Post(() => Log.Warning(text));
+        }
+        else
+        {
+            Console.Error.WriteLine($"warning: {text}");
+        }
+    }
 
     private string TextOf(byte[]? body) => _encoding.GetString(body ?? []).TrimStart('\uFEFF');
 

@@ -123,7 +123,7 @@ public sealed class QuorinSDK_AndroidUtil : Component
 
     /// <param name="comment">A hidden node that holds "Comment/Yes" and "Comment/No".</param>
     /// <returns>Whether the prompt was shown.</returns>
-    public bool ShowRate(Node comment) => RatePrompt.Offer(comment, () => eventInterface?.Invoke(AdType.Active_showRate));
+    public bool ShowRate(Node comment) => RatePrompt.Offer(comment, () => Listeners.Call(ref eventInterface, AdType.Active_showRate));
 
     /// <summary>Takes an answer of the host.</summary>
     public void ReceiverResult(string? json)

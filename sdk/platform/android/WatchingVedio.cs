@@ -9,7 +9,7 @@ public sealed class WatchingVedio(Action? success, Action? failure)
 
     public Action? mPlayFailure => failure;
 
-    public void PlaySuccess() => eventPlayerInfoChanged?.Invoke(AdType.WatchiVedio_Success);
+    public void PlaySuccess() => Listeners.Call(ref eventPlayerInfoChanged, AdType.WatchiVedio_Success);
 
-    public void PlayFailure() => eventPlayerInfoChanged?.Invoke(AdType.WatchiVedio_Failure);
+    public void PlayFailure() => Listeners.Call(ref eventPlayerInfoChanged, AdType.WatchiVedio_Failure);
 }

@@ -30,7 +30,7 @@ public sealed class QuorinSDK_BuriedPointInfoItem : Component
             EndEdit();
         }
 
-        lab_keyName.Text = this.keyName = keyName;
+        lab_keyName.SetWithinWidth(this.keyName = keyName);
         setTxtVal(Store.GetValInBuriedPointInfo(typeName, keyName));
     }
 

@@ -51,6 +51,25 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
+    public void AVolumeIsHeldBetweenNoneAndFull()
+    {
+        Store.SetFloat("Key_AudioVol", 5, false);
+        Begin(new() { ["bg"] = new(0.5f, true, true, ABName: "audio"), ["click"] = new(3, false, false, ABName: "audio") });
+        Audio.PlayAudio("bg");
+        Assert.Equal((1, 0.5f), (Audio.audioValue, mixer.Voices[0].Volume));
+
+        (float Asked, float Master)[] changes = [(-1, 0), (0.5f, 0.5f), (float.NaN, 0.5f), (float.PositiveInfinity, 1)];
+        Assert.Equal(changes.Select(change => change.Master), changes.Select(change =>
+        {
+            Audio.ChangeAudioValue(change.Asked);
+            return Audio.audioValue;
+        }));
+        Audio.PlayAudio("click");
+        Audio.ChangeAudioValue(0.8f);
+        Assert.Equal([0.4f, 1], mixer.Voices.Select(voice => voice.Volume));
+    }
+
+    [Fact]
     public void TheSavedVolumeHoldsFromTheStart()
     {
         Store.SetFloat("Key_AudioVol", 0.4f, false);

@@ -44,6 +44,46 @@ public sealed class HttpClientTests : IDisposable
     }
 
     [Fact]
+    public void TheBlockingClientsServeAWorkerThreadAsTheyServeTheGame()
+    {
+        var made = new QuorinSDK_HttpHelper();
+        var tool = QuorinSDK_HttpTool.GetInstance();
+        // A thread of its own, since a task waited on may run on the waiting thread.
+        static T OnWorker<T>(Func<T> call)
+        {
+            (T? Result, Exception? Fault) outcome = default;
+            var worker = new Thread(() => outcome = Try(call));
+            worker.Start();
+            worker.Join();
+            return outcome.Fault is null ? outcome.Result! : throw outcome.Fault;
+        }
+
+        static (T?, Exception?) Try<T>(Func<T> call)
+        {
+            try
+            {
+                return (call(), null);
+            }
+            catch (Exception fault)
+            {
+                return (default, fault);
+            }
+        }
+
+        Assert.Equal("", OnWorker(() => made.HttpGet(LoopbackServer.RefusingUrl)));
+        Assert.Equal("", OnWorker(() => new QuorinSDK_HttpHelper().HttpGet(LoopbackServer.RefusingUrl)));
+        Assert.Null(OnWorker(() => new QuorinSDK_HttpHelper().HttpGetMine(LoopbackServer.RefusingUrl)));
+        Assert.Equal("", OnWorker(() => new QuorinSDK_HttpHelper().HttpPost(LoopbackServer.RefusingUrl, "x")));
+        Assert.Equal(("好", ""), OnWorker(() => (tool.httpGet("/ok"), tool.httpPost("/broken", "x"))));
+        Assert.DoesNotContain(game.Logged, line => line.StartsWith("HttpGet Error: "));
+
+        game.Step();
+        Assert.Single(game.Logged, line => line.StartsWith("HttpGet Error: "));
+        Assert.Equal("", made.HttpGet(LoopbackServer.RefusingUrl));
+        Assert.Equal(2, game.Logged.Count(line => line.StartsWith("HttpGet Error: ")));
+    }
+
+    [Fact]
     public void APostIsOneJsonObjectInTheOrderGiven()
     {
         Dictionary<string, object> body = new() { ["name"] = "张三", ["level"] = 3 };

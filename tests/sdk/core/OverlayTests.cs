@@ -9,21 +9,45 @@ public class OverlayTests
     private const string Loading = $"{Overlay}/loading";
 
     [Fact]
-    public void ANewerToastCoversAnOlderOneAndIdleOnesAreReused()
+    public void ANewerToastTakesThePlaceOfTheOneOnShowAndAnEmptyOneShowsNothing()
     {
         using var game = Start();
+        ShowToast("");
+        ShowToast(" \n ");
+        Assert.False(game.Shows(Toast));
+
         ShowToast("first");
         game.Wait(1);
         ShowToast("second");
-        Assert.Equal("second", game.TextOf($"{Toast}/Text"));
+        game.Step();
+        Assert.Equal("second", Assert.Single(game[Overlay].Children, toast => toast.Active)["Text"].Require<Label>().Text);
+        ShowToast("");
         game.Wait(1.2f);
-        Assert.Single(game[Overlay].Children, toast => toast.Active);
+        Assert.Equal("second", game.TextOf($"{Toast}/Text"));
 
         ShowToast("third");
-        Assert.Equal("third", game.TextOf($"{Toast}/Text"));
-        Assert.Equal(2, game[Overlay].Children.Count);
+        Assert.Single(game[Overlay].Children);
         game.Wait(2.2f);
         Assert.False(game.Shows(Toast));
+    }
+
+    [Theory]
+    [InlineData("English", "The album could not be downloaded, so the pictures of the package stay in its place for now. ")]
+    [InlineData("ChineseSimplified", "相册下载失败，暂时使用游戏自带的图片。😀")]
+    [InlineData("ChineseSimplified", "😀🎉👍🏽")]
+    public void ALongToastIsCutAfterAFewLinesBetweenWholeCharacters(string language, string sentence)
+    {
+        using var game = Start(new Settings { Language = language });
+        ShowToast(string.Concat(Enumerable.Repeat(sentence, 20)));
+        game.Wait(1);
+        var text = game[$"{Toast}/Text"].Require<Label>();
+        Assert.EndsWith(TextFit.Ellipsis, text.Text);
+        _ = new System.Text.UTF8Encoding(false, throwOnInvalidBytes: true).GetByteCount(text.Text);
+        Assert.Equal(QuorinSDK_ShowToastBase.MostLines, MathF.Round(text.PreferredSize.Y / (text.Style.Size * text.Style.LineHeight)));
+        Assert.InRange(game[Toast].Size.Y, 100, 200);
+
+        ShowToast(sentence);
+        Assert.Equal(sentence.TrimEnd(), game.TextOf($"{Toast}/Text")!.TrimEnd());
     }
 
     [Fact]
@@ -44,7 +68,7 @@ public class OverlayTests
     public void EveryPairOfToastAnimationsShowsTheToastWholeAndEndsIt()
     {
         using var game = Start();
-        ShowToast("");
+        ShowToast("made");
         var toast = game[Toast].Require<QuorinSDK_ShowToastBase>();
         toast.posYPct = 0.3f;
         var types = Enum.GetValues<QuorinSDK_ToasShowType>();

@@ -22,6 +22,42 @@ public class RecordTests
         Assert.Equal(expected is null ? 0 : 1, heard.Count);
     }
 
+    [Theory]
+    [InlineData(50)]
+    [InlineData(50f)]
+    public void CoinsStoredAsANumberAreTheSameCoins(object stored)
+    {
+        using var game = Start();
+        if (stored is int whole)
+        {
+            Prefs.SetInt("Key_Gold", whole);
+        }
+        else
+        {
+            Prefs.SetFloat("Key_Gold", (float)stored);
+        }
+
+        Assert.True(QuorinSDK_CoinData.AddCoin(-10));
+        Assert.Equal("40", Prefs.GetString("Key_Gold"));
+    }
+
+    [Theory]
+    [InlineData(float.NaN)]
+    [InlineData(float.PositiveInfinity)]
+    [InlineData(-5f)]
+    [InlineData(1e30f)]
+    public void AFirstAmountThatIsNoBalanceIsRefusedAndTheOneBeforeStays(float gold)
+    {
+        using var game = Start(before: () =>
+        {
+            QuorinSDK_CommonInit.SetInitGold(20);
+            QuorinSDK_CommonInit.SetInitGold(gold);
+            QuorinSDK_CommonInit.SetInitGold(-1);
+        });
+        Assert.Equal("20", Prefs.GetString("Key_Gold"));
+        Assert.Equal(2, game.Logged.Count(line => line.Contains("The first coins cannot be")));
+    }
+
     [Fact]
     public void TheCoinLabelFollowsTheBalance()
     {

@@ -26,6 +26,11 @@ public class StartUpTests
             ("Other", QuorinSDK_CoinAniNodeType.ScalToRandomPos, 75m),
             (QuorinSDK_GlobalValue.GameName, QuorinSDK_GlobalValue.CoinType, QuorinSDK_CoinData.coin));
 
+        var adapter = Facade.sdk;
+        Facade.SDKInit();
+        Assert.Same(adapter, Facade.sdk);
+        Assert.Contains("The SDK's platform layer has started already, so a second start does nothing", game.Logged);
+
         var bridge = Assert.Single(Scenes.Roots, root => root.Name == QuorinSDK_AndroidUtil.ReceiverName);
         Assert.NotNull(bridge.Get<QuorinSDK_AndroidUtil>());
         Assert.Single(Scenes.Roots, root => root.Name == "WEB_TO_DRAVO_CALLBACK");

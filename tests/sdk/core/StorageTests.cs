@@ -16,6 +16,7 @@ public class StorageTests
         Store.SetBool("on", true, false);
         Assert.Empty(Store.GetObject<List<int>>("list", [], false));
         Assert.Null(Store.GetObject<List<int>>("none", null, false));
+        game.Step();
 
         Assert.Equal(7, heard.Count);
         Assert.Equal(
@@ -57,8 +58,10 @@ public class StorageTests
     {
         using var game = Start();
         Store.SetInt("a", 1, false);
+        game.Step();
         Prefs.Delete("allKey");
         Store.GetInt("a", 0, false);
+        game.Step();
         Assert.Equal("""{"a":"int"}""", Prefs.GetString("allKey"));
     }
 
@@ -89,9 +92,69 @@ public class StorageTests
         QuorinSDK_CoinData.AddCoin(500);
         Store.SetInt("level", 9);
         Store.DelateKey();
+        game.Step();
         Assert.Equal(
             ["Key_AudioVol", "Key_BgMusic", "Key_Gold", "Key_Sound", "Key_Vibrate", "allKey"],
             Prefs.Keys.Order(StringComparer.Ordinal));
         Assert.Equal("20", Prefs.GetString("Key_Gold"));
+    }
+
+    [Fact]
+    public void WhatTheStoreTakesComesBackAfterARestartAndWhatItCannotKeepIsRefusedAtOnce()
+    {
+        using var game = Start();
+        Store.SetString("name", "Ann", false);
+        Store.SetFloat("speed", 1.5f, false);
+        Action[] refused =
+        [
+            () => Store.SetString("name", "\ud800lone", false),
+            () => Store.SetString("name", "a\udc00b", false),
+            () => Store.SetString("name", null!, false),
+            () => Store.SetObject("name", new Dictionary<string, string> { ["cut"] = "\ud83d" }, false),
+            () => Store.SetFloat("speed", float.NaN, false),
+            () => Store.SetInt("half\ud83d", 1, false),
+            () => Store.GetString("missing", "cut \ud83d", false),
+            () => Store.GetFloat("missing", float.NaN, false),
+        ];
+        Array.ForEach(refused, write => write());
+        Store.SetString("emoji", "😀 whole", false);
+        Store.SetFloat("far", float.PositiveInfinity, false);
+        Assert.Equal(refused.Length, game.Logged.Count(line => line.Contains("is not stored") || line.Contains("Nothing is stored")));
+        Assert.Equal(("Ann", 1.5f), (Store.GetString("name", "", false), Store.GetFloat("speed", 0, false)));
+
+        game.Step();
+        using var next = game.Restart();
+        Assert.Equal(
+            ("Ann", 1.5f, "😀 whole", float.PositiveInfinity),
+            (Prefs.GetString("name"), Prefs.GetFloat("speed"), Prefs.GetString("emoji"), Prefs.GetFloat("far")));
+        Assert.DoesNotContain("missing", Prefs.Keys);
+        Assert.DoesNotContain(Prefs.Keys.Append(Prefs.GetString("allKey")), text => text.Contains('\ufffd'));
+    }
+
+    [Fact]
+    public void AddingAKeyCostsTheSameHoweverManyThereAre()
+    {
+        using var game = Start();
+        long Adding(int from)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var i = from; i < from + 100; i++)
+            {
+                Store.SetInt($"key{i}", i, false);
+            }
+
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        var first = Adding(0);
+        for (var i = 100; i < 10_000; i += 100)
+        {
+            Adding(i);
+        }
+
+        Assert.InRange(Adding(10_000), 0, first * 2);
+        game.Step();
+        Assert.Equal(10_100, Store.GetAllKey().Count(entry => entry.Key.StartsWith("key")));
+        Assert.Contains("\"key10099\":\"int\"", Prefs.GetString("allKey"));
     }
 }
