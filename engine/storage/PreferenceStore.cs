@@ -108,19 +108,37 @@ internal sealed class PreferenceStore : IDisposable
         }
     }
 
+    /// <summary>
+    /// Writes the copy under a name of its own and gives it its real name only once it is whole, so that a failed try,
+    /// as on a full disk, leaves nothing that could be taken for a copy.
+    /// </summary>
     public string KeepCopy(string label)
     {
         var copy = FreeName($"{path}.{label}");
-        var options = new SqliteConnectionStringBuilder { DataSource = copy, Mode = SqliteOpenMode.ReadWriteCreate, Pooling = false };
-        using var connection = new SqliteConnection(options.ToString());
-        connection.Open();
-        using (var create = new SqliteCommand("create table preferences (key text primary key, value)", connection))
+        var writing = $"{copy}.writing";
+        try
         {
-            create.ExecuteNonQuery();
-        }
+            DeleteWithJournal(writing);
+            var options = new SqliteConnectionStringBuilder { DataSource = writing, Mode = SqliteOpenMode.ReadWriteCreate, Pooling = false };
+            using (var connection = new SqliteConnection(options.ToString()))
+            {
+                connection.Open();
+                using (var create = new SqliteCommand("create table preferences (key text primary key, value)", connection))
+                {
+                    create.ExecuteNonQuery();
+                }
 
-        Write(connection, Values.Keys);
-        return Path.GetFileName(copy);
+                Write(connection, Values.Keys);
+            }
+
+            File.Move(writing, copy);
+            return Path.GetFileName(copy);
+        }
+        catch
+        {
+            DeleteWithJournal(writing);
+            throw;
+        }
     }
 
     public void Dispose()
@@ -233,6 +251,21 @@ internal sealed class PreferenceStore : IDisposable
         if (skipped > 0)
         {
             Log.Warning($"{skipped} saved preferences without a key were left out");
+        }
+    }
+
+    private static void DeleteWithJournal(string file)
+    {
+        try
+        {
+            foreach (var part in new[] { file, $"{file}-journal" }.Where(File.Exists))
+            {
+                File.Delete(part);
+            }
+        }
+        catch (Exception refusal) when (refusal is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"{Path.GetFileName(file)} could not be deleted: {refusal.Message}");
         }
     }
 
