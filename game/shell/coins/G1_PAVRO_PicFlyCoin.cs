@@ -1,6 +1,6 @@
 namespace Pavro.Game;
 
-/// <summary>The deposit that a cleared level makes in the money bank.</summary>
+/// <summary>Shows the deposit that a cleared level has made in the money bank as it was won.</summary>
 public sealed class G1_PAVRO_PicFlyCoin : Component
 {
     private const string Appear = "01-chuxian";
