@@ -11,6 +11,9 @@ public static class FileKind
     private const int TypeBits = 0xF000;
     private const int Regular = 0x8000;
 
+    /// <summary>The runtime's own number for asking whether a file may be written.</summary>
+    private const int MayWrite = 2;
+
     /// <summary>Whether the path names a regular file, following links.</summary>
     public static bool IsRegular(string path)
     {
@@ -20,6 +23,18 @@ public static class FileKind
         }
 
         return Stat(path, out var status) == 0 && (status.Mode & TypeBits) == Regular;
+    }
+
+    /// <summary>Whether a file stands at the path that would refuse a write: one marked read only, or unchangeable.</summary>
+    /// <remarks>It asks the system without opening the file, since closing a file drops the locks that others hold on it.</remarks>
+    public static bool RefusesWrites(string path)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return File.Exists(path) && File.GetAttributes(path).HasFlag(FileAttributes.ReadOnly);
+        }
+
+        return Path.Exists(path) && Access(path, MayWrite) != 0;
     }
 
     /// <summary>Whether something other than a regular file stands at the path.</summary>
@@ -46,6 +61,9 @@ public static class FileKind
     // The runtime's own layer over the system, whose status record begins with its flags and the file's mode everywhere.
     [DllImport("libSystem.Native", EntryPoint = "SystemNative_Stat")]
     private static extern int Stat([MarshalAs(UnmanagedType.LPUTF8Str)] string path, out Status status);
+
+    [DllImport("libSystem.Native", EntryPoint = "SystemNative_Access")]
+    private static extern int Access([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int mode);
 
     [StructLayout(LayoutKind.Sequential, Size = 256)]
     private struct Status

@@ -9,6 +9,9 @@ internal sealed class PreferenceStore : IDisposable
     private const int NotADatabase = 26;
     private const double RetrySeconds = 2;
 
+    /// <summary>How long a run of failed writes may last before the player is told that nothing is being kept.</summary>
+    private const double UnsavedSeconds = 10;
+
     /// <summary>
     /// The failures that trying again can cure: a busy or locked file, a full disk, a failing device. Any other failure
     /// of a write (damage, a view or a trigger in the table's place, a file that cannot be opened to write) stays.
@@ -17,17 +20,25 @@ internal sealed class PreferenceStore : IDisposable
 
     private static readonly string[] Columns = ["key", "value"];
 
+    /// <summary>Saves left open at the end of their runs because closing them would write to an index that refuses it.</summary>
+    private static readonly List<SqliteConnection> Abandoned = [];
+
+    /// <summary>The endings of the save's side files, then the save's own.</summary>
+    private static readonly string[] SideFirst = ["-wal", "-shm", ""];
+
     private readonly string path = Path.Combine(Device.Current.DataFolder, "preferences.sqlite");
     private readonly HashSet<string> changed = [];
     private SqliteConnection? database;
     private double nextTry;
     private bool failing;
+    private double failingSince;
 
     /// <summary>Whether the file was read without its write-ahead log, which may hold newer values than were read.</summary>
     private bool readWithoutLog;
 
     private bool unsaved;
     private Action? toldUnsaved;
+    private bool closing;
 
     public PreferenceStore()
     {
@@ -38,9 +49,21 @@ internal sealed class PreferenceStore : IDisposable
         catch (SqliteException damage) when (damage.SqliteErrorCode is Corrupt or NotADatabase)
         {
             Values.Clear();
-            Log.Warning($"The preferences could not be read ({damage.Message}) and were set aside as {SetAside()}");
+            try
+            {
+                SetAsideAtStart = SetAside();
+                Log.Warning($"The preferences could not be read ({damage.Message}) and were set aside as {SetAsideAtStart}");
+            }
+            catch (Exception refusal) when (refusal is IOException or UnauthorizedAccessException)
+            {
+                // Left where it is, it is set aside when the first write fails on it.
+                Log.Warning($"The preferences could not be read ({damage.Message}), nor set aside: {refusal.Message}");
+            }
         }
     }
+
+    /// <summary>The name that a save which could not be read was given as it was set aside at the start, if there was one.</summary>
+    public string? SetAsideAtStart { get; }
 
     public Dictionary<string, object> Values { get; } = [];
 
@@ -85,19 +108,37 @@ internal sealed class PreferenceStore : IDisposable
         }
     }
 
+    /// <summary>
+    /// Writes the copy under a name of its own and gives it its real name only once it is whole, so that a failed try,
+    /// as on a full disk, leaves nothing that could be taken for a copy.
+    /// </summary>
     public string KeepCopy(string label)
     {
         var copy = FreeName($"{path}.{label}");
-        var options = new SqliteConnectionStringBuilder { DataSource = copy, Mode = SqliteOpenMode.ReadWriteCreate, Pooling = false };
-        using var connection = new SqliteConnection(options.ToString());
-        connection.Open();
-        using (var create = new SqliteCommand("create table preferences (key text primary key, value)", connection))
+        var writing = $"{copy}.writing";
+        try
         {
-            create.ExecuteNonQuery();
-        }
+            DeleteWithJournal(writing);
+            var options = new SqliteConnectionStringBuilder { DataSource = writing, Mode = SqliteOpenMode.ReadWriteCreate, Pooling = false };
+            using (var connection = new SqliteConnection(options.ToString()))
+            {
+                connection.Open();
+                using (var create = new SqliteCommand("create table preferences (key text primary key, value)", connection))
+                {
+                    create.ExecuteNonQuery();
+                }
 
-        Write(connection, Values.Keys);
-        return Path.GetFileName(copy);
+                Write(connection, Values.Keys);
+            }
+
+            File.Move(writing, copy);
+            return Path.GetFileName(copy);
+        }
+        catch
+        {
+            DeleteWithJournal(writing);
+            throw;
+        }
     }
 
     public void Dispose()
@@ -107,6 +148,7 @@ internal sealed class PreferenceStore : IDisposable
             TryWrite();
         }
 
+        closing = true;
         Close();
     }
 
@@ -212,6 +254,21 @@ internal sealed class PreferenceStore : IDisposable
         }
     }
 
+    private static void DeleteWithJournal(string file)
+    {
+        try
+        {
+            foreach (var part in new[] { file, $"{file}-journal" }.Where(File.Exists))
+            {
+                File.Delete(part);
+            }
+        }
+        catch (Exception refusal) when (refusal is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"{Path.GetFileName(file)} could not be deleted: {refusal.Message}");
+        }
+    }
+
     /// <summary>The stem followed by the first number that no file in the folder has taken.</summary>
     private static string FreeName(string stem) =>
         Enumerable.Range(1, int.MaxValue - 1).Select(number => $"{stem}{number}").First(name => !Path.Exists(name));
@@ -238,11 +295,34 @@ internal sealed class PreferenceStore : IDisposable
         return database;
     }
 
+    /// <summary>Closes the file, unless closing would write where a write ends the process.</summary>
     private void Close()
     {
+        if (database is not null && IndexRefusesWrites())
+        {
+            if (closing)
+            {
+                // Kept from the collector too, whose finalizer would close it.
+                lock (Abandoned)
+                {
+                    Abandoned.Add(database);
+                }
+
+                database = null;
+            }
+
+            return;
+        }
+
         database?.Dispose();
         database = null;
     }
+
+    /// <summary>
+    /// Whether the index beside the log refuses writes. SQLite maps it into memory, where a refused write is no error but
+    /// the end of the process, so nothing that may write to it runs until it takes writes again.
+    /// </summary>
+    private bool IndexRefusesWrites() => FileKind.RefusesWrites(path + "-shm");
 
     private void TryWrite()
     {
@@ -251,6 +331,12 @@ internal sealed class PreferenceStore : IDisposable
             // What the log holds is newer than what was read, and writing would bury it.
             Lose("The preferences were read without their newest changes, so this run saves nothing over them");
             changed.Clear();
+            return;
+        }
+
+        if (IndexRefusesWrites())
+        {
+            NoteFailedWrite(new IOException($"{Path.GetFileName(path)}-shm refuses writes"));
             return;
         }
 
@@ -286,18 +372,32 @@ internal sealed class PreferenceStore : IDisposable
     /// </summary>
     private void Renew(SqliteException failure)
     {
+        string aside;
         try
         {
-            var aside = SetAside();
-            Log.Warning($"The preferences could not be written ({failure.Message}) and were set aside as {aside}");
+            aside = SetAside();
+        }
+        catch (Exception refusal) when (refusal is IOException or UnauthorizedAccessException)
+        {
+            // The save stays where it is, whole, and the writes are tried on it again.
+            NoteFailedWrite(refusal);
+            Lose($"The preferences could not be written ({failure.Message}), nor set aside: {refusal.Message}");
+            return;
+        }
+
+        try
+        {
             changed.UnionWith(Values.Keys);
             Write(Open());
+            Log.Warning($"The preferences could not be written ({failure.Message}) and were set aside as {aside}");
             Saved();
         }
         catch (Exception refusal) when (refusal is SqliteException or IOException or UnauthorizedAccessException)
         {
+            // A save set aside for one that cannot be written either is put back, so that the next start still has it.
             Close();
             NoteFailedWrite(refusal);
+            PutBack(aside);
             Lose($"The preferences can be written nowhere in {Path.GetDirectoryName(path)}");
         }
     }
@@ -307,8 +407,12 @@ internal sealed class PreferenceStore : IDisposable
     {
         if (!failing)
         {
-            failing = true;
+            (failing, failingSince) = (true, Time.Elapsed);
             Log.Error($"The preferences could not be saved, and will be tried again: {failure.Message}");
+        }
+        else if (Time.Elapsed - failingSince >= UnsavedSeconds)
+        {
+            Lose($"The preferences have not been saved for {UnsavedSeconds} seconds: {failure.Message}");
         }
 
         nextTry = Time.Elapsed + RetrySeconds;
@@ -345,22 +449,81 @@ internal sealed class PreferenceStore : IDisposable
         transaction.Commit();
     }
 
+    /// <summary>
+    /// Moves the save and its side files to the next free name, all of them or none: a save whose log stayed behind would
+    /// be read with another save's log. The side files go first, since a save left without them when the process dies
+    /// between two moves still holds all that was last checkpointed.
+    /// </summary>
+    /// <returns>The name the save now has.</returns>
     private string SetAside()
     {
         Close();
         var aside = FreeName($"{path}.damaged");
-        foreach (var suffix in new[] { "", "-wal", "-shm" }.Where(suffix => Path.Exists(path + suffix)))
+        List<string> moved = [];
+        try
         {
-            if (Directory.Exists(path + suffix))
+            foreach (var suffix in SideFirst.Where(suffix => Path.Exists(path + suffix)))
             {
-                Directory.Move(path + suffix, aside + suffix);
+                Move(path + suffix, aside + suffix);
+                moved.Add(suffix);
             }
-            else
-            {
-                File.Move(path + suffix, aside + suffix, overwrite: true);
-            }
+        }
+        catch (Exception refusal) when (refusal is IOException or UnauthorizedAccessException)
+        {
+            moved.Reverse();
+            MoveBack(aside, moved);
+            throw;
         }
 
         return Path.GetFileName(aside);
+    }
+
+    /// <summary>Puts a save that was set aside back in place of the one that was to replace it.</summary>
+    private void PutBack(string aside)
+    {
+        var stem = Path.Combine(Path.GetDirectoryName(path)!, aside);
+        try
+        {
+            foreach (var suffix in SideFirst.Where(suffix => Path.Exists(path + suffix) && !Directory.Exists(path + suffix)))
+            {
+                File.Delete(path + suffix);
+            }
+        }
+        catch (Exception refusal) when (refusal is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The save set aside as {aside} stays there, since its place cannot be cleared: {refusal.Message}");
+            return;
+        }
+
+        MoveBack(Path.GetFileName(stem), [.. SideFirst.Reverse().Where(suffix => Path.Exists(stem + suffix))]);
+    }
+
+    /// <summary>Moves these files of a set-aside save back, in the order given.</summary>
+    private void MoveBack(string aside, IEnumerable<string> suffixes)
+    {
+        var stem = Path.Combine(Path.GetDirectoryName(path)!, Path.GetFileName(aside));
+        foreach (var suffix in suffixes)
+        {
+            try
+            {
+                Move(stem + suffix, path + suffix);
+            }
+            catch (Exception refusal) when (refusal is IOException or UnauthorizedAccessException)
+            {
+                Log.Warning($"{Path.GetFileName(stem + suffix)} could not be put back: {refusal.Message}");
+            }
+        }
+    }
+
+    private static void Move(string from, string to)
+    {
+        if (Directory.Exists(from))
+        {
+            Directory.Move(from, to);
+        }
+        else
+        {
+            File.Move(from, to, overwrite: true);
+        }
     }
 }

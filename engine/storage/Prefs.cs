@@ -15,6 +15,9 @@ public static class Prefs
         remove => Store.Lost -= value;
     }
 
+    /// <summary>The name that a save which could not be read at the start was set aside under, if there was one.</summary>
+    public static string? SetAsideAtStart => Store.SetAsideAtStart;
+
     private static PreferenceStore Store => Runtime.State<PreferenceStore>();
 
     public static bool Has(string key) => Store.Values.ContainsKey(key);

@@ -174,6 +174,10 @@ public abstract class BoardScene : Component, IRunningBoard
     /// <summary>Saves the next level as the one to play, and gives whether there is one: a tour may have ended.</summary>
     internal abstract bool SkipLevel();
 
+    /// <summary>Saves the board as won with all that it earns.</summary>
+    /// <param name="points">The star points of the board, the time left turned into them.</param>
+    internal abstract BoardAward GrantWin(int points);
+
     internal abstract void OpenResultPage();
 
     protected abstract string ChooseMusic();

@@ -150,6 +150,94 @@ public class FileTests
         Assert.Equal(500, Prefs.GetInt("coins"));
     }
 
+    [Theory]
+    [InlineData("-wal", true)]
+    [InlineData("-wal", false)]
+    [InlineData("-shm", true)]
+    [InlineData("-shm", false)]
+    public void ASideFileOfTheSaveThatRefusesWritesNeitherEndsTheGameNorCostsWhatWasSaved(string side, bool clears)
+    {
+        using var first = new TestGame(scene: null);
+        Prefs.SetInt("coins", 100);
+        Prefs.SetInt("level", 7);
+        first.Step();
+        var file = Path.Combine(first.DataFolder, "preferences.sqlite");
+        SaveDamage.ReadOnly(file + side, true);
+        try
+        {
+            Prefs.SetInt("coins", 40);
+            Prefs.SetInt("goods", 1);
+            first.Wait(12);
+            first.TakeErrors();
+            if (clears)
+            {
+                SaveDamage.ReadOnly(file + side, false);
+                first.Wait(3);
+            }
+        }
+        finally
+        {
+            // Closed with the fault still there, the next start finds it gone.
+            using var next = first.Restart(() => SaveDamage.ReadOnly(file + side, false));
+            var kept = new[] { "coins", "level", "goods" }.Select(Prefs.Get).ToArray();
+            Assert.True(kept.SequenceEqual([40, 7, 1]) || (!clears && kept.SequenceEqual([100, 7, null])), string.Join(", ", kept));
+            next.TakeErrors();
+        }
+    }
+
+    [Fact]
+    public void ASaveWhoseSideFileCannotBeMovedAsideStaysWholeInPlaceAndIsRetried()
+    {
+        using var first = new TestGame(scene: null);
+        Prefs.SetInt("coins", 100);
+        first.Step();
+        var file = Path.Combine(first.DataFolder, "preferences.sqlite");
+        using var reader = new SqliteConnection($"Data Source={file};Pooling=false");
+        reader.Open();
+        new SqliteCommand("select count(*) from preferences", reader).ExecuteScalar();
+
+        // The reader keeps the log from being folded in as the game closes the file to move it, and a folder where the
+        // log would go keeps it from moving.
+        SaveDamage.Refuse(file, "triggers that refuse every write");
+        Directory.CreateDirectory($"{file}.damaged1-wal/in");
+        Prefs.SetInt("coins", 40);
+        first.Wait(3);
+        Assert.Equal((true, false), (File.Exists(file), Path.Exists($"{file}.damaged1")));
+        Assert.Equal(100L, SaveDamage.Sql(file, "select value from preferences where key = 'coins'"));
+
+        Directory.Delete($"{file}.damaged1-wal", recursive: true);
+        first.Wait(3);
+        first.TakeErrors();
+        Assert.Equal((true, true), (File.Exists($"{file}.damaged1"), File.Exists($"{file}.damaged1-wal")));
+        Assert.Equal(40L, SaveDamage.Sql(file, "select value from preferences where key = 'coins'"));
+    }
+
+    [Fact]
+    public void APlayerIsToldThatAnUnreadableSaveWasSetAsideAndThatSavesThatKeepFailingKeepNothing()
+    {
+        using var first = TestGame.AtHome(level: 3);
+        var file = Path.Combine(first.DataFolder, "preferences.sqlite");
+        using var second = first.Restart(() => File.WriteAllText(file, "no save"));
+        second.Until(() => second.Toast() is not null);
+        Assert.Equal(G1_PAVRO_i18nMgr.getString("toast_save_set_aside"), second.Toast());
+        second.Until(SceneNames.Home);
+        second.Wait(4);
+
+        // Another program's write lock, for longer than a busy file is waited out in silence.
+        using var holder = new SqliteConnection($"Data Source={file};Pooling=false");
+        holder.Open();
+        using (holder.BeginTransaction(deferred: false))
+        {
+            Prefs.SetInt("goods", 1);
+            second.Until(() => second.Toast() is not null, seconds: 15);
+            Assert.Equal(G1_PAVRO_i18nMgr.getString("toast_not_saved"), second.Toast());
+        }
+
+        second.Wait(3);
+        second.TakeErrors();
+        Assert.Equal(1L, SaveDamage.Sql(file, "select value from preferences where key = 'goods'"));
+    }
+
     [Fact]
     public void APlayerWhoseFolderCannotBeWrittenIsToldOnceThatProgressIsNotKept()
     {

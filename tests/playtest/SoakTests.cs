@@ -16,7 +16,7 @@ public class SoakTests
     public void AKilledProcessLeavesTheSaveOfAWholeFrame() => Passes(new KillSoak(killsPerCase: 2), number => number == 2);
 
     [Fact]
-    public void AProcessKilledOnAWinPageKeepsItsAwardOnce() => Passes(new KillSoak(), number => number == KillSoak.FirstPageCase);
+    public void AProcessKilledAfterAGrantKeepsItWholeAndOnce() => Passes(new KillSoak(), KillSoak.OnePerRoad().Contains);
 
     [Fact]
     public void ADamagedSaveStillPlays() => Passes(new SaveSoak(), number => number % 97 == 0);

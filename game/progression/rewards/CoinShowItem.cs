@@ -17,6 +17,11 @@ public sealed class CoinShowItem : Component
     /// <summary>Set while a burst flies here, whose landing counts its coins up.</summary>
     private bool awaitingBurst;
 
+    /// <summary>Coins that the page has saved but that reach the counter only as the player leaves it.</summary>
+    private int withheld;
+
+    private int Shown => G1_PAVRO_CoinMgr.getVal() - withheld;
+
     public static CoinShowItem Build()
     {
         var figure = Label("Text", Theme.Light, "0");
@@ -53,7 +58,26 @@ public sealed class CoinShowItem : Component
     public void Refresh()
     {
         counting?.Kill();
-        figure.Text = G1_PAVRO_CoinMgr.getVal().ToString();
+        figure.Text = Shown.ToString();
+    }
+
+    /// <summary>Shows the balance without these coins until <see cref="Release"/>.</summary>
+    public void Withhold(int coins)
+    {
+        withheld = coins;
+        Refresh();
+    }
+
+    /// <summary>Counts the withheld coins up, as they arrive.</summary>
+    public void Release()
+    {
+        var arriving = withheld != 0;
+        withheld = 0;
+        Follow(true);
+        if (arriving)
+        {
+            ZT_Tool.playEffect("coins_collect");
+        }
     }
 
     protected override void Awake() => Refresh();
@@ -62,7 +86,7 @@ public sealed class CoinShowItem : Component
     {
         QuorinSDK_EventCenter.GetInstance().AddEventListener<bool>(G1_PAVRO_CoinMgr.ChangeEvent, Follow);
 
-        // What its page credited as it opened.
+        // What its page credited before it started.
         Follow(true);
     }
 
@@ -73,9 +97,9 @@ public sealed class CoinShowItem : Component
     private void Follow(bool _)
     {
         var shown = int.TryParse(figure.Text, out var number) ? number : 0;
-        if (!awaitingBurst && shown != G1_PAVRO_CoinMgr.getVal())
+        if (!awaitingBurst && shown != Shown)
         {
-            CountTo(shown, G1_PAVRO_CoinMgr.getVal());
+            CountTo(shown, Shown);
         }
     }
 

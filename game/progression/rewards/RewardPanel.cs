@@ -168,10 +168,9 @@ public abstract class RewardPanel : G1_PAVRO_DiaBase
             return;
         }
 
+        // Paid in the frame of the video's success, so that a game ended while the labels count keeps it.
         doubled = true;
-
-        // The timer has no owner, so that a video that was watched pays even if the panel is closed meanwhile.
-        QuorinSDKTimer.Once(SqueezeSeconds, () => data?.Credit());
+        data?.Credit();
         awardWrap.Sequence().Then(awardWrap.ScaleTo(0.8f, SqueezeSeconds)).Call(CountUpTwice)
             .Then(awardWrap.ScaleTo(1, SqueezeSeconds));
         doubleBtn.ScaleTo(0, SqueezeSeconds).OnComplete(() => doubleBtn.Active = false);

@@ -20,6 +20,9 @@ public sealed class G1_PAVRO_TourGiftBox : Component
     public TourAwardItem? data;
     public Action? closeCall;
 
+    /// <summary>The tour album that this step's pieces completed, which is unlocked with them.</summary>
+    public int? completedAlbum;
+
     private readonly List<Node> awardNdList = [];
 
     public void initAward()
@@ -135,7 +138,16 @@ public sealed class G1_PAVRO_TourGiftBox : Component
         if (step.album.Split(':') is [var album, var pictures])
         {
             awardNdList.AddRange(pictures.Split(',').Select(picture => getAwardItem("album", album, picture)));
-            G1_PAVRO_Global.addAlbumDebris(int.Parse(album), pictures.Split(',').Select(int.Parse));
+            var id = int.Parse(album);
+            var before = Tours.IsComplete(id);
+            G1_PAVRO_Global.addAlbumDebris(id, pictures.Split(',').Select(int.Parse));
+
+            // Unlocked in the frame of its last piece, so that a game ended during the show that follows keeps it.
+            if (!before && Tours.IsComplete(id) && !G1_PAVRO_AlbumMgr.addUnlockAlbum(-1).Contains(id))
+            {
+                completedAlbum = id;
+                G1_PAVRO_AlbumMgr.addUnlockAlbum(id);
+            }
         }
     }
 }

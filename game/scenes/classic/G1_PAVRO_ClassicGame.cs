@@ -65,6 +65,16 @@ public sealed class G1_PAVRO_ClassicGame : BoardScene
         return true;
     }
 
+    internal override BoardAward GrantWin(int points) => BoardAward.Grant(points, Stars.Goals, () =>
+    {
+        if (G1_PAVRO_Global.checkTourActivity() is { } tour)
+        {
+            tour.curLevel++;
+            tour.curDebrisNum += G1_PAVRO_Global.curDebrisNum;
+            tour.Save();
+        }
+    }, paysBank: false);
+
     internal override void OpenResultPage() => G1_PAVRO_Global.showUiPrefab("winPageClassic");
 
     protected override void Start()

@@ -65,12 +65,9 @@ public sealed class G1_PAVRO_Game : BoardScene
             return;
         }
 
-        // The tutorial has no result page: it runs straight on into level 2.
-        Steps.After(HandOverSeconds, () =>
-        {
-            SkipLevel();
-            restartGame();
-        });
+        // The tutorial has no result page: it runs straight on into level 2, which is saved at once.
+        SkipLevel();
+        Steps.After(HandOverSeconds, restartGame);
     }
 
     internal override bool SkipLevel()
@@ -81,11 +78,18 @@ public sealed class G1_PAVRO_Game : BoardScene
         return true;
     }
 
+    internal override BoardAward GrantWin(int points) =>
+        BoardAward.Grant(points, Stars.Goals, () => G1_PAVRO_Global.addLevel(1), paysBank: Level >= Offers.BankLevel);
+
     internal override void OpenResultPage()
     {
-        if (Level >= Offers.BankLevel && BankRecord.Read() is { IsOnOffer: true, IsFull: false })
+        if (BoardAward.Last.Deposit is { } paid)
         {
-            G1_PAVRO_Global.showUiPrefab<G1_PAVRO_PicFlyCoin>("pigFlyCoin", deposit => deposit.overCall = OpenWinPage);
+            G1_PAVRO_Global.showUiPrefab<G1_PAVRO_PicFlyCoin>("pigFlyCoin", deposit =>
+            {
+                deposit.paid = paid;
+                deposit.overCall = OpenWinPage;
+            });
         }
         else
         {

@@ -16,6 +16,12 @@ public sealed class StarPoints(BoardView view)
 
     private TopBar Bar => view.topUI;
 
+    /// <summary>The three goals of the present level, in points.</summary>
+    public IReadOnlyList<int> Goals => starGoal;
+
+    /// <summary>The points counted and those still in the air.</summary>
+    public int Total => G1_PAVRO_Global.curLevelStar + airborne;
+
     private float Span => starGoal[^1] + Overrun;
 
     public void Reset(IReadOnlyList<int> goals)

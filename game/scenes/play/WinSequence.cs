@@ -19,15 +19,21 @@ public sealed class WinSequence(BoardScene board)
 
     public void Reset() => (HasBegun, flyIsSkip, closed, banner) = (false, false, false, null);
 
+    /// <summary>Saves the board as won with its whole award, and then shows the award as it comes.</summary>
     public void Begin()
     {
         (HasBegun, G1_PAVRO_Global.isPause) = (true, true);
+        board.GrantWin(board.Stars.Total + TimeBonus(board.Clock.curTime));
         board.View.Blocker.Hold(Blocking.Win);
         board.clearScene();
         board.setErrMask(false);
         showWinText();
         timeChangeCoin();
     }
+
+    /// <summary>The star points that the seconds left turn into, step by step or at once.</summary>
+    private int TimeBonus(int left) =>
+        board.HasTimeBonus && left >= FewestSecondsForBonus ? PointsPerStep * (left / SecondsPerStep) : 0;
 
     private void showWinText() => G1_PAVRO_Global.showUiPrefab<WinBanner>("winAnimaText", page =>
     {

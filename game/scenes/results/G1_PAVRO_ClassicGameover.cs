@@ -12,24 +12,13 @@ public sealed class G1_PAVRO_ClassicGameover : ResultPage
     public Label debrisLabel = null!;
     public Node debrisBox = null!;
 
-    protected override IReadOnlyList<int> StarGoals => G1_PAVRO_Global.classicModeLevelCache?.FirstOrDefault()?.starGoal ?? [];
-
     protected override (Node Box, float X)[] Boxes => [(coinBox, -220), (flowerBox, -80), (debrisBox, 80), (mileBox, 220)];
 
     private static int Pieces => G1_PAVRO_Global.curDebrisNum;
 
     protected override Node ChooseButtons() => Node["panel/btns_next"];
 
-    protected override void Advance()
-    {
-        debrisLabel.Text = Pieces.ToString();
-        if (G1_PAVRO_Global.checkTourActivity() is { } tour)
-        {
-            tour.curLevel++;
-            tour.curDebrisNum += Pieces;
-            tour.Save();
-        }
-    }
+    protected override void ShowExtras() => debrisLabel.Text = Pieces.ToString();
 
     protected override void ShowMultipliedAwards()
     {
@@ -39,7 +28,7 @@ public sealed class G1_PAVRO_ClassicGameover : ResultPage
 
     protected override void CreditVideoExtras()
     {
-        // The first helpings were saved when the page opened.
+        // The first helpings were saved with the won board.
         G1_PAVRO_Global.checkTourActivity((ExtrasFactor - 1) * Pieces);
         G1_PAVRO_Global.getDressUpCoin((ExtrasFactor - 1) * NumberIn(dressUpLab));
     }

@@ -5,13 +5,9 @@ public sealed class G1_PAVRO_Gameover : ResultPage
 {
     private const float BoxWidth = 176;
 
-    protected override IReadOnlyList<int> StarGoals => G1_PAVRO_LevelAi.curConfig?.starGoal ?? [];
-
     protected override (Node Box, float X)[] Boxes => [(coinBox, -200), (flowerBox, 0), (mileBox, 200)];
 
     protected override Node ChooseButtons() => WinButtons.Choose(Node["panel"]);
-
-    protected override void Advance() => G1_PAVRO_Global.addLevel(1);
 
     [Template("G1_PAVRO/prefab/winPage")]
     private static Node BuildWin() => Layer("winPage").Hosting<G1_PAVRO_Gameover>(page => WinPageLayout.Build(

@@ -1,15 +1,14 @@
 namespace Pavro.Game;
 
 /// <summary>
-/// The page that ends a board. A win saves the progress, the coins and the dress-up coins at once, and the stars as they
-/// are counted, so that a game ended on the page keeps them all; the labels count the award up all the same.
+/// The page that ends a board. A won board has saved its award whole before the page opens (<see cref="BoardAward"/>), so
+/// the page only shows it: the stars, the labels counting up, and the coins reaching the counter as the player leaves.
 /// </summary>
 public abstract class ResultPage : Component
 {
     public const int RevivePrice = 60;
     public const int VideoFactor = 5;
 
-    private const int BaseCoinAward = 10;
     private const float RevealDelay = 0.8f;
     private const float SlideSeconds = 0.5f;
     private const float CountSeconds = 0.5f;
@@ -37,7 +36,7 @@ public abstract class ResultPage : Component
     public Node btns = null!;
     public bool isWin = true;
     public int starNum;
-    public int coinAward = BaseCoinAward;
+    public int coinAward;
 
     /// <summary>Set once the page is leaving.</summary>
     public bool readyHide;
@@ -47,8 +46,7 @@ public abstract class ResultPage : Component
 
     private bool claiming;
     private int videoTimer;
-
-    protected abstract IReadOnlyList<int> StarGoals { get; }
+    private BoardAward award = BoardAward.None;
 
     /// <summary>The boxes from left to right, each with the x that it slides to.</summary>
     protected abstract (Node Box, float X)[] Boxes { get; }
@@ -89,6 +87,7 @@ public abstract class ResultPage : Component
     {
         readyHide = true;
         QuorinSDKTimer.removeTimer(videoTimer);
+        CoinsArrive();
         ZT_Tool.playEffect("btn");
         if (Node.Parent?.Find("maskTop") is { } cover)
         {
@@ -109,8 +108,9 @@ public abstract class ResultPage : Component
 
     public void video5Mult() => WatchVideo(() =>
     {
-        // The single award was credited when the page opened.
+        // The single award was saved with the won board.
         G1_PAVRO_CoinMgr.add((VideoFactor - 1) * coinAward);
+        CoinsArrive();
         CreditVideoExtras();
         ShowMultipliedAwards();
         videoTimer = QuorinSDKTimer.Once(VideoLeaveDelay, LeaveAfterVideo, Node);
@@ -121,16 +121,20 @@ public abstract class ResultPage : Component
     {
         var coins = NumberIn(awardLab) + G1_PAVRO_Global.propCoinAward;
         G1_PAVRO_CoinMgr.add((VideoFactor * coins) - coinAward);
-        coinShowItem.CountUp(coins);
+        CoinsArrive();
         flyCoin(null, _ => StartNextLevel());
     });
 
-    /// <summary>The coins fly when the home screen shows next, so here their flight ends at once.</summary>
-    public void flyCoin(Action<float>? step, Action<float> call) => call(0);
+    /// <summary>The coins fly when the home screen shows next, so here they reach the counter at once.</summary>
+    public void flyCoin(Action<float>? step, Action<float> call)
+    {
+        CoinsArrive();
+        call(0);
+    }
 
     public void hitStar(Action call)
     {
-        starNum = StarGoals.Take(star.Count).Count(goal => G1_PAVRO_Global.curLevelStar >= goal);
+        starNum = award.Stars;
         StarReveal.Play(this, star, starNum, call);
     }
 
@@ -191,14 +195,13 @@ public abstract class ResultPage : Component
 
     protected abstract Node ChooseButtons();
 
-    /// <summary>Saves that the level is won.</summary>
-    protected abstract void Advance();
+    /// <summary>Shows what the page's own boxes hold.</summary>
+    protected virtual void ShowExtras()
+    {
+    }
 
     protected virtual void ShowMultipliedAwards() =>
         ZT_Tool.scrollNum(awardLab, coinAward, VideoFactor * coinAward, null, null, VideoCountSeconds);
-
-    /// <summary>Credits what the award's label does not show: the dress-up coins.</summary>
-    protected virtual void CreditExtras() => G1_PAVRO_Global.getDressUpCoin(NumberIn(dressUpLab));
 
     /// <summary>Credits what a video adds to the extras.</summary>
     protected virtual void CreditVideoExtras()
@@ -209,13 +212,16 @@ public abstract class ResultPage : Component
 
     private void OpenWin()
     {
-        doubleRow.Active = G1_PAVRO_Global.doubleAwardNum > 1;
+        award = BoardAward.Last;
+        doubleRow.Active = award.Doubled;
         QuorinSDKTimer.Forever(updateDouble, 1, 1, obj: Node);
         updateDouble();
-        coinAward = BaseCoinAward * G1_PAVRO_Global.doubleAwardNum;
+        coinAward = award.Coins;
+        coinShowItem.Withhold(coinAward);
         G1_PAVRO_Global.gamePlayTimes++;
         btns = ChooseButtons().Hidden();
-        dressUpLab.Text = G1_PAVRO_Global.doubleAwardNum.ToString();
+        dressUpLab.Text = award.DressUpCoins.ToString();
+        ShowExtras();
 
         mask.Faded(0).FadeTo(1, 1);
         Array.ForEach(Boxes, slot => slot.Box.Alpha = 0);
@@ -224,9 +230,6 @@ public abstract class ResultPage : Component
         sheet.Faded(0).FadeTo(1, 0.3f).Delay(0.25f);
         this.TweenDelay(RevealDelay, () => hitStar(SlideBoxes));
 
-        Advance();
-        G1_PAVRO_CoinMgr.add(coinAward);
-        CreditExtras();
         ZT_Tool.playEffect("win");
         G1_PAVRO_Global.gameDotFinish();
         G1_PAVRO_Global.lockOrUpdateMoney();
@@ -248,7 +251,6 @@ public abstract class ResultPage : Component
     private void CountUp()
     {
         ZT_Tool.scrollNum(awardLab, 0, coinAward, null, null, CountSeconds);
-        G1_PAVRO_Global.addStar(starNum);
         initMileStone(() =>
         {
             sheet.SizeTo(WinPageLayout.SheetWithButtons, ButtonSeconds);
@@ -304,6 +306,15 @@ public abstract class ResultPage : Component
             }
         });
         ZT_Tool.playEffect("btn");
+    }
+
+    /// <summary>Lets the counter count up the award, which was saved when the board was won.</summary>
+    private void CoinsArrive()
+    {
+        if (isWin)
+        {
+            coinShowItem.Release();
+        }
     }
 
     private void StartNextLevel()

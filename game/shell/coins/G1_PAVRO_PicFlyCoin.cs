@@ -1,9 +1,8 @@
 namespace Pavro.Game;
 
-/// <summary>The deposit that a cleared level makes in the money bank.</summary>
+/// <summary>Shows the deposit that a cleared level has made in the money bank as it was won.</summary>
 public sealed class G1_PAVRO_PicFlyCoin : Component
 {
-    private const int Deposit = 300;
     private const string Appear = "01-chuxian";
     private const string TakeCoins = "03-chucun";
     private const int DroppedCoins = 4;
@@ -15,12 +14,15 @@ public sealed class G1_PAVRO_PicFlyCoin : Component
     public Node cang = null!;
     public Node mask = null!;
 
-    /// <summary>Run when the bank has counted up, or at once when there is no bank.</summary>
+    /// <summary>The bank before and after the deposit, which the won board has saved already.</summary>
+    public (BankRecord Before, BankRecord After)? paid;
+
+    /// <summary>Run when the bank has counted up, or at once when there is no deposit to show.</summary>
     public Action? overCall;
 
     protected override void Start()
     {
-        if (BankRecord.Read() is not { } before)
+        if (paid is not var (before, after))
         {
             overCall?.Invoke();
             Node.Destroy();
@@ -28,18 +30,10 @@ public sealed class G1_PAVRO_PicFlyCoin : Component
         }
 
         mask.Faded(0).FadeTo(1, 0.3f);
-        coinLab.Text = Deposit.ToString();
+        coinLab.Text = BoardAward.BankDeposit.ToString();
         picAnima.Play(Appear);
         bar.Fill = before.Share;
         barLab.Text = $"{before.Stored}/{before.Capacity}";
-
-        var after = before;
-        if (ZT_Tool.getCurSecond() < before.EndTime)
-        {
-            after = before with { Stored = Math.Min(Saved.Sum(before.Stored, Deposit), before.Capacity) };
-            after.Save();
-        }
-
         QuorinSDKTimer.Once(0.5f, PayIn, Node);
         QuorinSDKTimer.Once(1.5f, () => CountUp(before, after), Node);
     }
@@ -79,7 +73,7 @@ public sealed class G1_PAVRO_PicFlyCoin : Component
     {
         coinLab.Node.Parent!.Active = true;
         picAnima.Play(TakeCoins);
-        ZT_Tool.scrollNum(coinLab, Deposit, 0, null, null, 0.8f);
+        ZT_Tool.scrollNum(coinLab, BoardAward.BankDeposit, 0, null, null, 0.8f);
     }
 
     private void CountUp(BankRecord before, BankRecord after)

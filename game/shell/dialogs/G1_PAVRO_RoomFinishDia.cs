@@ -1,13 +1,18 @@
 namespace Pavro.Game;
 
-/// <summary>Pays for a finished room, doubles that for a video, and then starts the room's finish show.</summary>
+/// <summary>
+/// Shows what a finished room paid when it was finished, doubles that for a video, and then starts the room's finish show.
+/// </summary>
 public sealed class G1_PAVRO_RoomFinishDia : G1_PAVRO_DiaBase
 {
+    /// <summary>The coins that a finished room pays, in the frame that finishes it.</summary>
+    public const int Award = 50;
+
     private const float TitleSeconds = 0.8f;
 
     public Label awardLab = null!;
     public Node partic = null!;
-    public int awardNum = 50;
+    public int awardNum = Award;
     public Node videoBtn = null!;
     public Skeleton titleAnim = null!;
 
@@ -43,7 +48,7 @@ public sealed class G1_PAVRO_RoomFinishDia : G1_PAVRO_DiaBase
         mask.Faded(0).FadeTo(1, TitleSeconds);
         TitleBanner.Announce(titleAnim);
         delayNd.ForEach(part => part.Faded(0).Hidden());
-        QuorinSDKTimer.Once(TitleSeconds, Pay, Node);
+        QuorinSDKTimer.Once(TitleSeconds, ShowAward, Node);
     }
 
     [Template("G1_PAVRO/prefab/buildRoomDia")]
@@ -77,9 +82,8 @@ public sealed class G1_PAVRO_RoomFinishDia : G1_PAVRO_DiaBase
         return banner;
     }
 
-    private void Pay()
+    private void ShowAward()
     {
-        G1_PAVRO_CoinMgr.add(awardNum);
         titleAnim.Node.Parent!.MoveYTo(340, 0.5f).Ease(Ease.OutSine).OnComplete(() => delayNd.ForEach(part =>
         {
             part.Active = true;

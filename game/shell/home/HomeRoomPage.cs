@@ -47,6 +47,8 @@ public sealed class HomeRoomPage : Component
         });
         room.AddEventListener(SceneFinish, () =>
         {
+            // Paid in the frame that saves the room as finished, so that a game ended during the dialog keeps both.
+            G1_PAVRO_CoinMgr.add(G1_PAVRO_RoomFinishDia.Award);
             showUiPrefab("buildRoomDia");
             ShowListAndInfo();
         });

@@ -98,7 +98,7 @@ public sealed class HomeTour : Component
 
         showUiPrefabNow<G1_PAVRO_TourGiftBox>("tourGiftBox", box =>
         {
-            (box.data, box.closeCall) = (step, () => OnBoxClosed(step));
+            (box.data, box.closeCall) = (step, () => OnBoxClosed(box.completedAlbum));
             box.initAward();
         });
         homeOldData.tourDebris = tour.curDebrisNum -= step.goal;
@@ -107,16 +107,17 @@ public sealed class HomeTour : Component
         propressCanClick = true;
     }
 
-    private void OnBoxClosed(TourAwardItem step)
+    /// <param name="album">The tour album that the step completed, and unlocked.</param>
+    private void OnBoxClosed(int? album)
     {
         updateTourUi();
-        if (step.AlbumId() is { } album && Tours.IsComplete(album) && !G1_PAVRO_AlbumMgr.addUnlockAlbum(-1).Contains(album))
+        if (album is { } completed)
         {
             showUiPrefab("debrisAnima", true, pieces =>
             {
                 pieces["anima"].Require<Skeleton>().Play("01-start");
                 ZT_Tool.playEffect("hechengtuji");
-                QuorinSDKTimer.Once(1.5f, () => AwardAlbum(album, pieces), Node);
+                QuorinSDKTimer.Once(1.5f, () => AwardAlbum(completed, pieces), Node);
             });
         }
     }

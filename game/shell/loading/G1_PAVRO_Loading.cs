@@ -58,6 +58,11 @@ public sealed class G1_PAVRO_Loading : Component
         AudioInit();
         G1_PAVRO_i18nMgr.checkInit();
         Prefs.Unsaved += TellUnsaved;
+        if (Prefs.SetAsideAtStart is not null)
+        {
+            QuorinSDK_CommonSimpleTool.ShowToast(G1_PAVRO_i18nMgr.getString("toast_save_set_aside"));
+        }
+
         Scenes.Refuge = SceneNames.Home;
         Scenes.LoadFailed += LiftCurtain;
         ShowLogo();

@@ -123,7 +123,8 @@ public class OfferTests
         game.TapCall("closeCall()");
         for (var deposits = 0; deposits < 22; deposits++)
         {
-            showUiPrefab("pigFlyCoin");
+            var paid = BoardAward.PayIntoBank();
+            showUiPrefab<G1_PAVRO_PicFlyCoin>("pigFlyCoin", page => page.paid = paid);
             game.Wait(3.5f);
         }
 

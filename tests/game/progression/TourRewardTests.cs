@@ -37,11 +37,13 @@ public class TourRewardTests
         game.Clock.Advance(Seconds.Hour);
         checkTourActivity(steps.Sum(step => step.goal) + 1);
         game.Wait(1);
-        foreach (var _ in steps)
+        foreach (var (index, _) in steps.Index())
         {
-            Assert.DoesNotContain(album, G1_PAVRO_AlbumMgr.addUnlockAlbum(-1));
             game.TapCall("propressClick()", wait: 0);
             game.TapCall("propressClick()", wait: 3);
+
+            // With its last piece, while its box still shows.
+            Assert.Equal(index == steps.Count - 1, G1_PAVRO_AlbumMgr.addUnlockAlbum(-1).Contains(album));
             game.TapCall("getClickCall()");
         }
 

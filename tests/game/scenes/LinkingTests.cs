@@ -42,6 +42,24 @@ public sealed class LinkingTests
     }
 
     [Fact]
+    public void TheTutorialIsSavedAsWonInTheFrameOfItsLastPair()
+    {
+        using var game = AtLevel(1);
+        for (var frame = 0; frame < 3000 && game.Board.Tiles.Residue > 0; frame++)
+        {
+            if (frame % 20 == 0 && game.NextMove() is { } move)
+            {
+                game.Tap(move);
+            }
+
+            game.Step();
+        }
+
+        using var next = game.Restart();
+        Assert.Equal(2, G1_PAVRO_Global.addLevel(0));
+    }
+
+    [Fact]
     public void ATutorialRestartedAfterATimeOutLeavesNoTileDarkWhenItsStepsRunOut()
     {
         using var game = AtLevel(1);

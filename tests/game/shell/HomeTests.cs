@@ -193,4 +193,29 @@ public class HomeTests
         Assert.False(game.Shows("Canvas/topHead"));
         Assert.True(G1_RoomDressUpDecData.IsFinished(first));
     }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.5f)]
+    [InlineData(1.5f)]
+    public void AFinishedRoomIsPaidInTheFrameThatFinishesItWheneverTheGameEnds(float seconds)
+    {
+        using var game = HomePlay.Ready(3, () => Prefs.SetInt(localKey.ROOM_DRESS_UP_COIN, 100));
+        var room = Home.roomCtrl.sceneName;
+        game.TapCall("btnCall(GoToBuild)", wait: 1.5f);
+        var dots = Home.roomCtrl.Node["roomSceneWrap/dots"].Children.ToList();
+        foreach (var (index, dot) in dots.Index())
+        {
+            game.Tap(dot);
+            game.Wait(1);
+            game.TapCall("clickCardBtn(1)");
+            game.TapCall("ensureClick()", wait: index < dots.Count - 1 ? 1.5f : seconds);
+        }
+
+        using var next = game.Restart();
+        Assert.Equal((true, 70), (G1_RoomDressUpDecData.IsFinished(room), G1_PAVRO_CoinMgr.getVal()));
+        next.Until(SceneNames.Home);
+        next.Wait(3);
+        Assert.Equal((false, 70), (next.Shows("Canvas/buildRoomDia"), G1_PAVRO_CoinMgr.getVal()));
+    }
 }

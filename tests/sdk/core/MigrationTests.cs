@@ -46,6 +46,28 @@ public class MigrationTests
             Pairs(Path.Combine(game.DataFolder, Kept), "select key, value from preferences order by key"));
     }
 
+    [Fact]
+    public void ACopyThatCannotBeWrittenLeavesNothingAndTheTakeoverWaitsForTheNextStart()
+    {
+        using var game = new TestGame(scene: null);
+        WriteDatabase(game, OldSave);
+        Prefs.SetString("Key_Gold", "160");
+
+        // No journal can be made for the copy, under either of its names, as on a full disk.
+        var kept = Path.Combine(game.DataFolder, "preferences.sqlite.beforeTakeover1");
+        string[] blocked = [$"{kept}-journal", $"{kept}.writing-journal"];
+        Array.ForEach(blocked, folder => Directory.CreateDirectory(Path.Combine(folder, "in")));
+        cocosShared_pref.init();
+        Assert.Equal(("160", false), (Prefs.Get("Key_Gold"), File.Exists(kept)));
+        Assert.Equal([], Directory.GetFiles(game.DataFolder, "*beforeTakeover*"));
+
+        Array.ForEach(blocked, folder => Directory.Delete(folder, recursive: true));
+        using var next = game.Restart();
+        cocosShared_pref.init();
+        Assert.Equal("7", Prefs.Get("Key_Gold"));
+        Assert.Equal([("Key_Gold", "160")], Pairs(kept, "select key, value from preferences where key = 'Key_Gold'"));
+    }
+
     [Theory]
     [InlineData("the integer 1")]
     [InlineData("1.0")]

@@ -1,25 +1,26 @@
 using System.Diagnostics;
 using Pavro.Game;
+using Pavro.Room;
 
 namespace Pavro.Playtest;
 
 /// <summary>
 /// Kills a real process in the middle of its play, five times a case on one data folder. The same seed then plays the
 /// same game here under an <see cref="Audit"/>, and what the killed process left must be exactly what one of its frames
-/// committed, no earlier than the last command that it answered. The last cases kill a process on a win page, which
-/// must leave the level's award saved exactly once.
+/// committed, no earlier than the last command that it answered. The last cases kill a process at a table of moments
+/// after it has won a level, won a tour's level or bought a room's last group, and what it earned must be saved whole,
+/// exactly as a game played on past that moment saves it, and never again after the restart.
 /// </summary>
 public sealed class KillSoak(int killsPerCase = 5) : Soak
 {
-    /// <summary>The number of the first case that kills on a win page.</summary>
-    public const int FirstPageCase = CaseCount + 1;
+    /// <summary>The number of the first case that kills after a grant.</summary>
+    private const int FirstGrantCase = CaseCount + 1;
 
     private const int CaseCount = 40;
-    private const int PageCaseCount = 10;
-    private const float PageStepSeconds = 0.1f;
 
-    /// <summary>More than the page takes to show its buttons.</summary>
-    private const int MostPageSteps = 60;
+    /// <summary>More than a win takes to show its page's buttons, and a finished room its dialog's.</summary>
+    private const float Settled = 8;
+
     private const int ActionsPerCommand = 10;
     private const int MostAnswers = 60;
     private const int LongestDelayMilliseconds = 40;
@@ -29,19 +30,58 @@ public sealed class KillSoak(int killsPerCase = 5) : Soak
 
     private static readonly int[] Levels = [2, 16, 45];
 
-    /// <summary>Levels whose home shows no offer over the level button.</summary>
-    private static readonly int[] PageLevels = [6, 12, 19];
+    /// <summary>Seconds after the last pair: on the banner, as the time left turns into stars, on the deposit, on the page.</summary>
+    private static readonly float[] WinMoments = [0, 0.1f, 0.3f, 0.7f, 1.5f, 2.6f, 3.2f, 4, 5.5f, 7];
 
-    /// <summary>To a win page, which the process then stays on for as many steps as it is sent.</summary>
-    private static readonly string[] PageScript =
+    private static readonly float[] RoomMoments = [0, 0.1f, 0.3f, 0.8f, 1.5f];
+
+    private const string HomeMain = "Canvas/pages/Scroll View/Viewport/Content/main";
+    private const string Tabs = "Canvas/nevigaNd/naviga";
+    private const string RoomDots = "Canvas/pages/Scroll View/Viewport/Content/roomPage/room/roomSceneWrap/dots";
+    private const string ColorPanel = "Canvas/pages/Scroll View/Viewport/Content/roomPage/room/ColorChoosePanl";
+    private const string WayHome = "Canvas/winPage/panel/btns20/back";
+
+    private static readonly string[] ToLevel =
     [
-        $"until {SceneNames.Home}", "wait 3", "tap Canvas/pages/Scroll View/Viewport/Content/main/play/btnLevel",
-        $"until {SceneNames.Level}", "wait 1", "solve", "until Canvas/winPage",
+        $"until {SceneNames.Home}", "wait 3", $"tap {HomeMain}/play/btnLevel", $"until {SceneNames.Level}", "wait 1", "solve",
     ];
+
+    private static readonly string[] ToTour =
+    [
+        $"until {SceneNames.Home}", "wait 3", $"tap {HomeMain}/play/btnClassic", $"until {SceneNames.Classic}", "wait 1", "solve",
+    ];
+
+    /// <summary>To the purchase of the room's last group, whose hotspot is {0}.</summary>
+    private static readonly string[] ToLastGroup =
+    [
+        $"until {SceneNames.Home}", "wait 3", $"tap {Tabs}/zhuangxiu", "wait 1.5", $"tap {RoomDots}/{{0}}", "wait 1",
+        $"tap {ColorPanel}/cards/card1", "wait 1", $"tap {ColorPanel}/ok",
+    ];
+
+    private static readonly GrantRoad[] Roads =
+    [
+        new("a level's win", 6, (_, _) => { }, ToLevel, WinMoments),
+        new("a level's win, left for home", 12, (_, _) => { }, [.. ToLevel, $"until {WayHome}", $"tap {WayHome}"], [0, 0.5f]),
+        new("a level's win, paid into the bank", 6, (_, _) => OpenBank(), ToLevel, WinMoments),
+        new("a tour's win", 16, (_, _) => StartTour(), ToTour, WinMoments),
+        new("a room's last group", 19, (game, names) => names.Add(LastGroup(game)), ToLastGroup, RoomMoments),
+    ];
+
+    /// <summary>For a short run: one case of each road, killed midway along its moments.</summary>
+    public static IEnumerable<int> OnePerRoad()
+    {
+        var first = FirstGrantCase;
+        foreach (var road in Roads)
+        {
+            yield return first + (road.Moments.Length / 2);
+            first += road.Moments.Length;
+        }
+    }
 
     protected override IEnumerable<SoakCase> Cases() =>
         Enumerable.Range(1, CaseCount).Select(number => new SoakCase("kills", () => Play(number)))
-            .Concat(Enumerable.Range(FirstPageCase, PageCaseCount).Select(number => new SoakCase("kills on a win page", () => PlayWinPage(number))));
+            .Concat(Roads.SelectMany(road => road.Moments, (road, moment) => (road, moment)).Select(kill =>
+                new SoakCase($"kills {kill.moment} s after {kill.road.Name}", () => PlayGrant(kill.road, kill.moment))));
 
     /// <summary>Gives the number of commands that the process had answered when it died.</summary>
     private static int PlayAndKill(string folder, int seed, long now)
@@ -61,18 +101,13 @@ public sealed class KillSoak(int killsPerCase = 5) : Soak
         return answered + process.StandardOutput.ReadToEnd().Count('\n');
     }
 
-    /// <summary>Kills the process between two frames of its win page, or just after it has left it for home. The
-    /// commands go one at a time, so that the process waits for the next when it dies.</summary>
-    /// <returns>The number of steps that the process made on the page.</returns>
-    private static int PlayAndKillOnPage(string folder, int seed)
+    /// <summary>Sends the commands one at a time, so that the process waits for the next when it is killed.</summary>
+    private static void PlayAndKillAfter(string folder, int seed, IEnumerable<string> commands)
     {
         string[] arguments = [typeof(KillSoak).Assembly.Location, "--data", folder, "--seed", $"{seed}", "--now", $"{SoakGame.Morning}"];
         var start = new ProcessStartInfo("dotnet", arguments) { RedirectStandardInput = true, RedirectStandardOutput = true };
         using var process = Process.Start(start)!;
-        var steps = new Random(seed).Next(MostPageSteps + 2);
-        IEnumerable<string> onPage = Enumerable.Repeat(FormattableString.Invariant($"wait {PageStepSeconds}"), Math.Min(steps, MostPageSteps));
-        var leaves = steps > MostPageSteps ? ["tap Canvas/winPage/panel/btns20/back"] : Array.Empty<string>();
-        foreach (var command in PageScript.Concat(onPage).Concat(leaves))
+        foreach (var command in commands)
         {
             process.StandardInput.WriteLine(command);
             process.StandardInput.Flush();
@@ -82,7 +117,36 @@ public sealed class KillSoak(int killsPerCase = 5) : Soak
 
         process.Kill();
         process.WaitForExit();
-        return steps;
+    }
+
+    /// <summary>Plays the commands here, on a copy of the folder, and on past the grant until all has settled.</summary>
+    private static Save Settle(string folder, int seed, IEnumerable<string> commands)
+    {
+        using var copy = new TempFolder();
+        Save.CopyFolder(folder, copy.Path);
+        using var game = new SoakGame(copy.Path, seed);
+        var script = string.Join('\n', commands.Append(FormattableString.Invariant($"wait {Settled}")));
+        Expect(new ScriptRunner(game).Run(new StringReader(script), TextWriter.Null), "the game played on past the grant failed");
+        return new Save();
+    }
+
+    /// <summary>A money bank on offer for three more days, with room for the deposit.</summary>
+    private static void OpenBank() => new BankRecord(SoakGame.Morning + (3 * Game.Seconds.Day), 0, 1500, 8000).Save();
+
+    /// <summary>A tour that runs for the rest of the day, whose levels are two short ones.</summary>
+    private static void StartTour()
+    {
+        var now = ZT_Tool.getCurSecond();
+        new TourActivity { levelList = [3, 4], startTime = now - Game.Seconds.Hour, endTime = now + Game.Seconds.Day }.Save();
+    }
+
+    /// <summary>Leaves one group of the room on show to buy, and gives the name of its hotspot.</summary>
+    private static string LastGroup(SoakGame game)
+    {
+        game.Until(SceneNames.Home);
+        Save.WriteRoom(groupsLeft: 1);
+        var room = G1_RoomDressUpDecData.curSceneName;
+        return $"dot_{G1_RoomDressUpDecData.getBuildRecord(room).First(group => !GroupEntry.From(group.Value).IsBought).Key}";
     }
 
     private static Save Opened(string folder)
@@ -116,33 +180,42 @@ public sealed class KillSoak(int killsPerCase = 5) : Soak
         last.TapHome();
     }
 
-    private void PlayWinPage(int number)
+    private void PlayGrant(GrantRoad road, float moment)
     {
         using var folder = new TempFolder();
-        var level = PageLevels[number % PageLevels.Length];
-        Save before;
-        using (new SoakGame(folder.Path, seed: 0))
+        var seed = Seed + road.Level;
+        List<string> arranged = [];
+        using (var arranging = new SoakGame(folder.Path, seed: 0))
         {
-            Save.WriteShopper(level);
+            Save.WriteShopper(road.Level);
 
-            // No milestone goal, offer or tour is to credit anything or cover the level button.
+            // No milestone goal or first offer is to credit anything or cover a button on the way.
             LinkedStorage.Write(localKey.STAR, "0");
             Array.ForEach([localKey.MONEY_BANK_FIRST_OFFER, localKey.MONEY_ADVANCE_FIRST_OFFER, localKey.MONEY_HOT_FIRST_OFFER],
                 key => Saved.SetInt(key, 1));
             Prefs.SetInt("pavro_tour_propress_show_times", 1);
-            before = new Save();
+            road.Arrange(arranging, arranged);
         }
 
-        var steps = PlayAndKillOnPage(folder.Path, Seed + number);
+        var commands = road.Script.Select(line => string.Format(line, [.. arranged])).ToList();
+        var whole = Settle(folder.Path, seed, commands);
+        PlayAndKillAfter(folder.Path, seed, commands.Append(FormattableString.Invariant($"wait {moment}")));
         Count("kills");
         var left = Opened(folder.Path);
-        var award = (left.Level - before.Level, left.Coins - before.Coins, left.DressUpCoins - before.DressUpCoins);
-        Expect(award == (1, 10, 1), $"after {steps} steps on the page the win left {award} of level, coins and dress-up coins");
+        var (kept, earned) = (Award(left), Award(whole));
+        Expect(kept == earned, $"killed {moment} s after {road.Name}, the save held {kept} where the game played on holds {earned}");
 
-        using var last = new SoakGame(folder.Path, number);
+        using var last = new SoakGame(folder.Path, seed);
         last.TapHome();
-        Expect(new Save().Coins == left.Coins, "the award was credited again after the restart");
+        last.Wait(Settled);
+        var again = Award(new Save());
+        Expect(again == kept, $"after the restart {again} was saved where {kept} had been");
     }
+
+    /// <summary>What the grants of these roads move: level, coins, dress-up coins, stars, bank, tour and room.</summary>
+    private static string Award(Save save) =>
+        $"level {save.Level}, coins {save.Coins}, dress-up coins {save.DressUpCoins}, stars {save.Stars}, bank {save.BankStored}, "
+        + $"tour {save.TourPlace} with {save.TourPieces} pieces, {save.BoughtGroups} groups and {save.FinishedRooms} rooms";
 
     private void ExpectAmongFrames(Save left, SoakGame replay, int answered)
     {
@@ -155,4 +228,8 @@ public sealed class KillSoak(int killsPerCase = 5) : Soak
         Expect(found, $"the save is not that of any frame after command {answered}; see {string.Join(", ", differing)}");
         Count("payments", audit.Payments);
     }
+
+    /// <summary>A way to a grant: the level it is played at, what is saved before, and the commands that reach it.</summary>
+    /// <param name="Arrange">Saves what the road needs, and adds what the script's {0} and on stand for.</param>
+    private sealed record GrantRoad(string Name, int Level, Action<SoakGame, List<string>> Arrange, string[] Script, float[] Moments);
 }

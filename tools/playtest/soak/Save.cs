@@ -31,6 +31,13 @@ internal sealed class Save
     public (int, int) TourPlace =>
         Json(localKey.TOUR_RECORD)?.ToObject<TourActivity>() is { } tour ? (tour.activityId, tour.curLevel) : default;
 
+    /// <summary>The coins stored in the money bank, or -1 before there is one.</summary>
+    public int BankStored => Json(localKey.MONEY_BANK_GIFT)?.ToObject<long[]>() is [_, _, var stored, _] ? (int)stored : -1;
+
+    public int TourPieces => Json(localKey.TOUR_RECORD)?.ToObject<TourActivity>()?.curDebrisNum ?? 0;
+
+    public int FinishedRooms => Values.Count(entry => entry.Key.StartsWith("romm_build_finish_", StringComparison.Ordinal) && entry.Value is not 0);
+
     public int BoughtGroups => Values.Keys.Where(key => key.Contains(RoomRecords))
         .SelectMany(key => Json(key)?.ToObject<Dictionary<string, int[]>>() ?? [])
         .Count(group => GroupEntry.From(group.Value).IsBought);

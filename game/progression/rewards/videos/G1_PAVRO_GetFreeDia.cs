@@ -7,8 +7,12 @@ public sealed class G1_PAVRO_GetFreeDia : VideoPrizeDialog
 
     private static readonly VideoEvents Analytics = new("addGold_video_start", "addGold_video_end");
 
-    public void getCoin(Node target) =>
-        OfferVideo(target, Analytics, () => coinShowItem.Collect(this, Pay, Leave), () => Log.Info("--2----"));
+    public void getCoin(Node target) => OfferVideo(target, Analytics, () =>
+    {
+        // Credited at the video's success, once the counter knows to wait for the coins.
+        coinShowItem.Collect(this, () => coinShowItem.CountUp(Coins), Leave);
+        G1_PAVRO_CoinMgr.add(Coins);
+    }, () => Log.Info("--2----"));
 
     protected override void Start()
     {
@@ -38,10 +42,4 @@ public sealed class G1_PAVRO_GetFreeDia : VideoPrizeDialog
             video.OnTap(dialog, d => d.getCoin(video)).AtBottom(0, 120),
         ];
     });
-
-    private void Pay()
-    {
-        G1_PAVRO_CoinMgr.add(Coins);
-        coinShowItem.CountUp(Coins);
-    }
 }

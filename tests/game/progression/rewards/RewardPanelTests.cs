@@ -34,6 +34,22 @@ public sealed class RewardPanelTests
     }
 
     [Fact]
+    public void ADoubledBundleIsKeptFromTheVideosEndThoughTheGameEndsWhileItCounts()
+    {
+        using var game = HomePlay.Ready(4);
+        var panel = game.Opened<G1_PAVRO_GetAwardPanel>("getAwardPanel", panel =>
+        {
+            panel.data = new() { ["coin"] = [500] };
+            panel.initPanel();
+        });
+        game.Tap($"{Plain}/double");
+        game.Until(() => panel.doubleBtn.Scale.X < 1);
+
+        using var next = game.Restart();
+        Assert.Equal(1020, Coins);
+    }
+
+    [Fact]
     public void AVideoThatEndsAfterThePanelHasClosedStillPays()
     {
         using var game = HomePlay.Ready(4);

@@ -93,4 +93,16 @@ public sealed class VideoRewardTests
         Assert.Equal((coins, true, false), (Coins, dialog.IsDestroyed, G1_PAVRO_Global.isPause));
         Assert.Single(game.HostCalls(), "gameEvent(addGold_video_start)");
     }
+
+    [Fact]
+    public void FreeCoinsAreKeptFromTheVideosEndThoughTheGameEndsWhileTheyFly()
+    {
+        using var game = HomePlay.Ready(4);
+        var dialog = game.Opened<G1_PAVRO_GetFreeDia>("getFreeDia", dialog => dialog.closeAct = () => { });
+        game.Tap($"{Free}/video");
+        game.Until(() => dialog.readyHide);
+
+        using var next = game.Restart();
+        Assert.Equal(140, Coins);
+    }
 }

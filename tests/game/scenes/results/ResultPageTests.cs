@@ -10,22 +10,23 @@ public sealed class ResultPageTests
     private const string Claim = "Canvas/getAwardPanel3/panel/panel";
 
     [Fact]
-    public void AWinSavesTheLevelAndTheAwardAtOnceAndTheStarsWhenCounted()
+    public void AWinSavesTheLevelAndTheWholeAwardInTheFrameOfItsLastPairAndThePageOnlyShowsIt()
     {
         using var game = OnBoard(4);
         Assert.Equal("won", game.Solve());
-        game.Until(Win);
-        game.Step(2);
-        Assert.Equal((5, 0, 30, 3), (G1_PAVRO_Global.addLevel(0), G1_PAVRO_Global.addStar(0), Coins, DressUpCoins));
+        Assert.Equal((5, 3, 30, 3), (G1_PAVRO_Global.addLevel(0), G1_PAVRO_Global.addStar(0), Coins, DressUpCoins));
 
         game.Until($"{Win}/panel/btns20");
-        Assert.Equal((3, 30, 3), (G1_PAVRO_Global.addStar(0), Coins, DressUpCoins));
-        Assert.Equal("30", game.TextOf($"{Win}/coinShowItem/Text"));
+        Assert.Equal((5, 3, 30, 3), (G1_PAVRO_Global.addLevel(0), G1_PAVRO_Global.addStar(0), Coins, DressUpCoins));
+        Assert.Equal(("10", "20"), (game[Win].Require<G1_PAVRO_Gameover>().awardLab.Text, game.TextOf($"{Win}/coinShowItem/Text")));
         Assert.Equal("50%", game.TextOf($"{Win}/panel/mileBox/mile/pro/Text"));
 
-        game.TapAndWait($"{Win}/panel/btns20/next");
-        Assert.Equal((30, 3, 5), (Coins, DressUpCoins, G1_PAVRO_Global.curLevel));
-        Assert.False(game.Shows(Win));
+        // The award's coins reach the counter as the player leaves.
+        game.Tap($"{Win}/panel/btns20/back");
+        game.Wait(0.05f);
+        Assert.InRange(int.Parse(game.TextOf($"{Win}/coinShowItem/Text")), 21, 30);
+        game.Until(SceneNames.Home);
+        Assert.Equal((30, 3, 5), (Coins, DressUpCoins, G1_PAVRO_Global.addLevel(0)));
     }
 
     [Theory]
@@ -119,12 +120,12 @@ public sealed class ResultPageTests
         var page = Won(game, stars: 2);
         page.mileGetClick();
         game.Wait(1);
-        Assert.Equal((2, 80, "80"), (page.starNum, Coins, game.TextOf($"{Win}/coinShowItem/Text")));
+        Assert.Equal((2, 80, "70"), (page.starNum, Coins, game.TextOf($"{Win}/coinShowItem/Text")));
 
         game.TapAndWait($"{Claim}/btns/double");
         game.TapAndWait($"{Claim}/btns/continue");
         Assert.Equal((130, "11%", false), (Coins, page.mileNd.percent.Text, page.mileNd.CanClaim));
-        Assert.Equal((false, "130"), (game.Shows(Claim), game.TextOf($"{Win}/coinShowItem/Text")));
+        Assert.Equal((false, "120"), (game.Shows(Claim), game.TextOf($"{Win}/coinShowItem/Text")));
     }
 
     [Theory]
@@ -171,8 +172,10 @@ public sealed class ResultPageTests
         using var game = OnBoard(16, scene: SceneNames.Classic);
         G1_PAVRO_Global.curDebrisNum = 7;
         G1_PAVRO_Global.curLevelStar = G1_PAVRO_Global.classicModeLevelCache![0].starGoal[1];
-        var page = game.Opened<G1_PAVRO_ClassicGameover>("winPageClassic");
+        BoardScene.Current!.Clock.curTime = 0;
+        BoardScene.Current.Win.Begin();
         game.Until($"{Classic}/panel/btns_next");
+        var page = game[Classic].Require<G1_PAVRO_ClassicGameover>();
         Assert.Equal((2, "7"), (page.starNum, page.debrisLabel.Text));
 
         game.TapAndWait($"{Classic}/panel/btns_next/{button}", 2);
@@ -183,23 +186,31 @@ public sealed class ResultPageTests
 
     [Theory]
     [InlineData(SceneNames.Level, 0, null, 30, 3)]
+    [InlineData(SceneNames.Level, 0.1f, null, 30, 3)]
+    [InlineData(SceneNames.Level, 0.7f, null, 30, 3)]
     [InlineData(SceneNames.Level, 1.6f, null, 30, 3)]
+    [InlineData(SceneNames.Level, 2.6f, null, 30, 3)]
     [InlineData(SceneNames.Level, 4, null, 30, 3)]
-    [InlineData(SceneNames.Level, 4, "back", 30, 3)]
-    [InlineData(SceneNames.Level, 4, "video5", 70, 3)]
+    [InlineData(SceneNames.Level, 7, null, 30, 3)]
+    [InlineData(SceneNames.Level, 7, "back", 30, 3)]
+    [InlineData(SceneNames.Level, 7, "video5", 70, 3)]
     [InlineData(SceneNames.Classic, 0, null, 30, 3)]
-    [InlineData(SceneNames.Classic, 4, "video5", 70, 4)]
-    public void AGameEndedOnAWinPageKeepsItsAwardOnce(string scene, float seconds, string? button, int coins, int dressUp)
+    [InlineData(SceneNames.Classic, 0.7f, null, 30, 3)]
+    [InlineData(SceneNames.Classic, 2.6f, null, 30, 3)]
+    [InlineData(SceneNames.Classic, 7, "video5", 70, 4)]
+    public void AGameEndedAtAnyMomentOfAWinKeepsItsWholeAwardOnce(string scene, float seconds, string? button, int coins, int dressUp)
     {
         using var game = OnBoard(16, scene: scene);
-        G1_PAVRO_Global.curDebrisNum = 7;
-        var name = scene == SceneNames.Level ? "winPage" : "winPageClassic";
-        G1_PAVRO_Global.showUiPrefab(name);
-        game.Until(() => game.Shows($"Canvas/{name}"));
+        var board = BoardScene.Current!;
+
+        // Two stars, the second of them only for the 47 seconds left, which the banner turns into 8 points.
+        (G1_PAVRO_Global.curDebrisNum, board.Clock.curTime) = (7, 47);
+        G1_PAVRO_Global.curLevelStar = board.Stars.Goals[1] - 8;
+        board.Win.Begin();
         game.Wait(seconds);
-        var page = game[$"Canvas/{name}"].Require<ResultPage>();
         if (button is not null)
         {
+            var page = game[$"Canvas/{(scene == SceneNames.Level ? "winPage" : "winPageClassic")}"].Require<ResultPage>();
             page.btnCall(button);
             game.Until(() => page.readyHide);
         }
@@ -207,16 +218,20 @@ public sealed class ResultPageTests
         using var next = game.Restart();
         var (level, place) = (G1_PAVRO_Global.addLevel(0), G1_PAVRO_Global.checkTourActivity()!);
         var pieces = button == "video5" ? 14 : 7;
-        Assert.Equal((coins, dressUp), (Coins, DressUpCoins));
+        Assert.Equal((coins, dressUp, 2), (Coins, DressUpCoins, G1_PAVRO_Global.addStar(0)));
+
+        // Only a level pays into the money bank, which its first win opened with 1500.
+        Assert.Equal(scene == SceneNames.Level ? 1800 : 1500, BankRecord.Read()!.Stored);
         Assert.Equal(scene == SceneNames.Level ? (17, 1, 0) : (16, 2, pieces), (level, place.curLevel, place.curDebrisNum));
     }
 
     private static G1_PAVRO_Gameover Won(TestGame game, int stars = 0)
     {
-        G1_PAVRO_Global.curLevelStar = stars == 0 ? 0 : BoardScene.Current!.Config.starGoal[stars - 1];
-        var page = game.Opened<G1_PAVRO_Gameover>("winPage");
-        game.Until(() => page.btns.Active);
-        return page;
+        var board = BoardScene.Current!;
+        (G1_PAVRO_Global.curLevelStar, board.Clock.curTime) = (stars == 0 ? 0 : board.Config.starGoal[stars - 1], 0);
+        board.Win.Begin();
+        game.Until(() => game.Shows(Win) && game[Win].Require<G1_PAVRO_Gameover>().btns.Active);
+        return game[Win].Require<G1_PAVRO_Gameover>();
     }
 
     private static void RunOutOfTime(TestGame game)
