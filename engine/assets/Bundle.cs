@@ -103,11 +103,12 @@ public sealed class Bundle : IDisposable
     }
 
     /// <summary>
-    /// Whether it holds every picture that the game will ask of it and every picture in it decodes to a sane size, which
-    /// a download is checked for before it is kept: a picture that is missing or does not decode would only show as a
-    /// blank tile.
+    /// Whether it holds every picture that the game will ask of it and every picture in it is of a sane size, which a
+    /// download is checked for before it is kept: a picture that is missing or does not decode would only show as a blank
+    /// tile.
     /// </summary>
-    public bool PicturesAreSane(IEnumerable<string> needed)
+    /// <param name="decoded">Whether each picture is decoded to the last, rather than judged by its header.</param>
+    public bool PicturesAreSane(IEnumerable<string> needed, bool decoded)
     {
         if (needed.FirstOrDefault(name => !HasPicture(name)) is { } missing)
         {
@@ -120,7 +121,15 @@ public sealed class Bundle : IDisposable
         {
             try
             {
-                Sprite.CheckWhole(Read(entry.FullName)!);
+                var file = Read(entry.FullName)!;
+                if (decoded)
+                {
+                    Sprite.CheckWhole(file);
+                }
+                else
+                {
+                    Sprite.CheckHeader(file);
+                }
             }
             catch (Exception damage) when (IsDamage(damage))
             {

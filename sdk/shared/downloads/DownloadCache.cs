@@ -262,23 +262,28 @@ public sealed class DownloadCache
 
         if (!fromPackage)
         {
-            yield return FetchingFrom(FromServer, name, step);
+            yield return FetchingFrom(FromServer, name, step, fromServer: true);
         }
 
         if ((fromPackage || IsPackaged(name)) && !Folder.Has(name))
         {
-            yield return FetchingFrom((file, most) => ReadFile($"{Device.Current.PackagedFolder}/{file}", most), name, step);
+            yield return FetchingFrom(
+                (file, most) => ReadFile($"{Device.Current.PackagedFolder}/{file}", most), name, step, fromServer: false);
         }
     }
 
-    private IEnumerator FetchingFrom(Func<string, long, WebRequest> source, string name, Action<LoadPro>? step)
+    /// <param name="fromServer">
+    /// Whether the pictures must be decoded to be trusted. Those of the package were built and tried with the game, and
+    /// decoding them all would add a second to its first start.
+    /// </param>
+    private IEnumerator FetchingFrom(Func<string, long, WebRequest> source, string name, Action<LoadPro>? step, bool fromServer)
     {
         var (bundleFile, manifestFile) = (FileOf(name), FileOf(name) + BundleManifest.Extension);
         var (bundle, manifest) = (source(bundleFile, WebRequest.LargestFile), source(manifestFile, WebRequest.LargestText));
         yield return Await(step, bundle, manifest);
         using var opened = bundle.Failed || manifest.Failed ? null
             : OpenChecked(bundle, manifest.Text, () => Bundle.FromBytes(bundle.Bytes));
-        if (opened is not null && PicturesNeeded(name, opened) is { } needed && opened.PicturesAreSane(needed))
+        if (opened is not null && PicturesNeeded(name, opened) is { } needed && opened.PicturesAreSane(needed, decoded: fromServer))
         {
             Folder.Store(name, (bundleFile, bundle.Bytes), (manifestFile, manifest.Bytes));
         }
