@@ -19,7 +19,7 @@ public sealed record Settings
     public string? Language { get; init; }
 
     /// <summary>The screen's width and height in pixels. The game takes its largest 9:16 area, or all of a taller one.</summary>
-    [JsonProperty(ObjectCreationHandling = ObjectCreationHandling.Replace, ItemConverterType = typeof(StrictValue))]
+    [JsonConverter(typeof(StrictValue))]
     public int[] Screen { get; init; } = [720, 1280];
 
     /// <summary>None is the "server" folder beside the game.</summary>
@@ -35,10 +35,12 @@ public sealed record Settings
     public string? MockApi { get; init; }
 
     /// <summary>The build's app, store and ad unit identifiers, by their names in the SDK's configuration.</summary>
-    [JsonProperty(ItemConverterType = typeof(StrictValue))]
+    [JsonConverter(typeof(StrictValue))]
     public Dictionary<string, string>? Identifiers { get; init; }
 
-    /// <summary>None runs the game with no host attached.</summary>
+    /// <summary>None runs the game with no host attached, which is what a null says here.</summary>
+    [JsonConverter(typeof(StrictValue))]
+    [JsonProperty(NullValueHandling = NullValueHandling.Include)]
     public HostSettings? Host { get; init; } = new();
 
     /// <summary>The part of the screen that the game is laid out in, with bars beside it on a screen wider than 9:16.</summary>
@@ -48,9 +50,14 @@ public sealed record Settings
     {
         try
         {
-            // A member that this version does not know is passed over, so that a newer file still starts an older game.
-            var strict =
-                new JsonSerializerSettings { MissingMemberHandling = MissingMemberHandling.Ignore, CheckAdditionalContent = true };
+            // A member that this version does not know is passed over, so that a newer file still starts an older game, and
+            // a null one keeps its default.
+            var strict = new JsonSerializerSettings
+            {
+                MissingMemberHandling = MissingMemberHandling.Ignore,
+                NullValueHandling = NullValueHandling.Ignore,
+                CheckAdditionalContent = true,
+            };
             var settings = JsonConvert.DeserializeObject<Settings>(FileKind.ReadText(file, LongestFile), strict)
                 ?? throw new JsonException("It is empty.");
             return settings switch
@@ -97,6 +104,6 @@ public sealed record HostSettings
     [JsonConverter(typeof(StrictValue))]
     public VideoAnswer Video { get; init; }
 
-    [JsonProperty(ItemConverterType = typeof(StrictValue))]
+    [JsonConverter(typeof(StrictValue))]
     public Dictionary<string, object> Switches { get; init; } = [];
 }

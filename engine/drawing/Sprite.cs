@@ -21,6 +21,9 @@ public sealed class Sprite
     /// <summary>The longest side of a picture, in pixels: several times the game's largest, and 64 MB decoded at most.</summary>
     private const int LongestSide = 4096;
 
+    /// <summary>The longest side, in pixels, at which a picture is decoded to find out that it is whole.</summary>
+    private const float CheckedSide = 256;
+
     private static readonly SKSamplingOptions Reducing = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
     private readonly long bytes;
@@ -148,6 +151,36 @@ public sealed class Sprite
         {
             throw new InvalidDataException($"It is {codec.Info.Width} x {codec.Info.Height} pixels.");
         }
+    }
+
+    /// <summary>
+    /// Throws unless the file is a picture of a sane size whose pixels decode to the last, as a header alone does not tell:
+    /// a few bytes may claim thousands of pixels. A picture that can be decoded small is, to spare the memory.
+    /// </summary>
+    internal static void CheckWhole(byte[] file)
+    {
+        CheckHeader(file);
+        using var data = SKData.CreateCopy(file);
+        using var codec = SKCodec.Create(data)!;
+        var side = MathF.Max(codec.Info.Width, codec.Info.Height);
+        var small = codec.GetScaledDimensions(MathF.Min(1, CheckedSide / side));
+        var result = Decode(codec, small);
+        if (result == SKCodecResult.InvalidScale)
+        {
+            result = Decode(codec, codec.Info.Size);
+        }
+
+        if (result != SKCodecResult.Success)
+        {
+            throw new InvalidDataException("Its pixels do not decode.");
+        }
+    }
+
+    private static SKCodecResult Decode(SKCodec codec, SKSizeI size)
+    {
+        using var bitmap = new SKBitmap();
+        var info = new SKImageInfo(size.Width, size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        return bitmap.TryAllocPixels(info) ? codec.GetPixels(info, bitmap.GetPixels()) : SKCodecResult.InternalError;
     }
 
     private static bool IsSane(SKImageInfo size) => size is { Width: > 0 and <= LongestSide, Height: > 0 and <= LongestSide };

@@ -19,7 +19,7 @@ public sealed class WebRequest(string url) : IPending
 
     public byte[]? Body { get; init; }
 
-    /// <summary>For the whole transfer, in seconds of real time; 0 for none.</summary>
+    /// <summary>For the whole transfer, in seconds on the game's clock, which a busy machine does not stretch.</summary>
     public float Timeout { get; init; }
 
     /// <summary>The longest body taken, in bytes. A longer one fails the request, so that no server can fill the memory.</summary>

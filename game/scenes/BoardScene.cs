@@ -12,7 +12,6 @@ public abstract class BoardScene : Component, IRunningBoard
 
     private readonly TickCounter heart = new();
     private int timerIndex;
-    private bool hasEntered;
 
     protected BoardScene()
     {
@@ -204,11 +203,6 @@ public abstract class BoardScene : Component, IRunningBoard
         G1_PAVRO_Global.propCoinAward = 0;
         Steps.Cancel();
         View.Blocker.ReleaseAll();
-        if (!hasEntered)
-        {
-            HoldForEntrance();
-        }
-
         Hints.clearHintAnima();
         Moves.Reset();
         Props.Reset();
@@ -275,19 +269,4 @@ public abstract class BoardScene : Component, IRunningBoard
 
     /// <summary>The bar shows the stock and the affordable prices, whatever dialog has granted or spent.</summary>
     private void ShowPropPrices(bool _) => View.bottomUI.updatePropPrice();
-
-    /// <summary>
-    /// Lets the first board finish popping in, as its curtain lifts, before it takes a tap. Taps meant for the last scene,
-    /// made in quick succession, would otherwise land on it and start its clock.
-    /// </summary>
-    private void HoldForEntrance()
-    {
-        hasEntered = true;
-        View.Blocker.Hold(Blocking.Entrance);
-        Steps.After(BoardTiles.PopInSeconds, () =>
-        {
-            View.Blocker.Release(Blocking.Entrance);
-            Input.RefuseEarlierPresses();
-        });
-    }
 }

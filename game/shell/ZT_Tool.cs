@@ -51,6 +51,17 @@ public static class ZT_Tool
     }
 
     /// <param name="lastShown">When the caller's last toast was shown, in Unix milliseconds.</param>
+    /// <summary>A toast centred over a node, in place of the screen's middle, so that it covers nothing else of a screen.</summary>
+    public static void ToastOver(string text, Node? place)
+    {
+        QuorinSDK_CommonSimpleTool.ShowToast(text);
+        var toasts = QuorinSDK_ShowToastMgr.GetInstance().Node;
+        if (place.IsAlive() && toasts.Children.LastOrDefault(toast => toast.Active && toast.Get<QuorinSDK_ShowToastBase>() is not null) is { } shown)
+        {
+            shown.Position = Canvas.ScreenToLocal(toasts, Canvas.ScreenRectOf(place).Center);
+        }
+    }
+
     public static void ToastOnceASecond(string text, ref long lastShown)
     {
         var now = Time.Now.ToUnixTimeMilliseconds();

@@ -136,6 +136,11 @@ public static class G1_RoomDressUpLoadMgr
         }
     }
 
+    /// <summary>What the room game takes from a bundle: the covers of the listed rooms, or a room's template and the pictures that it shows.</summary>
+    private static IReadOnlyCollection<string>? PicturesIn(string name, Bundle bundle) =>
+        name == CoverBundle ? [.. roomList.Select(room => room.coverImg).Where(cover => cover != "").Distinct()]
+        : bundle.PicturesOfTemplate(name);
+
     private sealed class State
     {
         public readonly DownloadCache Cache = new("roomScene")
@@ -144,6 +149,7 @@ public static class G1_RoomDressUpLoadMgr
             OutdatedNote = "删除旧版本场景：",
             FileOf = name => name.ToLowerInvariant(),
             IsPackaged = name => name == CoverBundle || localRooms.Contains(name),
+            PicturesNeeded = PicturesIn,
             ServerPath = SdkSettings.Current.ResourceServer,
         };
 

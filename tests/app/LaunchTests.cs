@@ -14,6 +14,12 @@ public class LaunchTests
     [InlineData("""{ "host": { "switches": { "isAudit": [1] } } }""", "\"host.switches.isAudit\" must be true, false")]
     [InlineData("""{ "host": { "switches": { "trackNum": 2.5 } } }""", "not 2.5")]
     [InlineData("""{ "screen": ["720", 1280] }""", "\"screen[0]\" must be a whole number, not \"720\"")]
+    [InlineData("""{ "screen": "720x1280" }""", "\"screen\" must be a list, not \"720x1280\".")]
+    [InlineData("""{ "screen": [720.5, 1280] }""", "\"screen[0]\" must be a whole number, not 720.5.")]
+    [InlineData("""{ "screen": [720.0, 1280.0] }""", null)]
+    [InlineData("""{ "screen": null, "identifiers": null, "host": { "switches": null } }""", null)]
+    [InlineData("""{ "host": "desktop" }""", "\"host\" must be an object, not \"desktop\".")]
+    [InlineData("""{ "identifiers": ["appId"] }""", "\"identifiers\" must be an object, not a list.")]
     [InlineData("""{ "identifiers": { "appId": {} } }""", "\"identifiers.appId\" must be a text, not an object")]
     [InlineData("""{ "resourceServer": 8080 }""", "\"resourceServer\" must be a text")]
     [InlineData("""{ "resourceServer": "/srv/pavro" }""", "\"resourceServer\" must be an http, https or file address")]
@@ -42,6 +48,21 @@ public class LaunchTests
         {
             Assert.Contains(complaint, Assert.Throws<LaunchException>(() => Settings.Read(folder["settings.json"])).Message);
         }
+    }
+
+    [Fact]
+    public void ANullSettingKeepsItsDefaultAndANullHostMeansNone()
+    {
+        using var folder = new TempFolder();
+        File.WriteAllText(folder["settings.json"], """
+            { "screen": null, "language": null, "host": { "channel": null, "video": null, "switches": { "isAudit": null } } }
+            """);
+        var settings = Settings.Read(folder["settings.json"]);
+        Assert.Equal([720, 1280], settings.Screen);
+        Assert.Equal(("desktop", VideoAnswer.Success, 0), (settings.Host!.Channel, settings.Host.Video, settings.Host.Switches.Count));
+
+        File.WriteAllText(folder["settings.json"], """{ "host": null }""");
+        Assert.Null(Settings.Read(folder["settings.json"]).Host);
     }
 
     [Theory]

@@ -52,9 +52,10 @@ public class InputTests
     }
 
     [Fact]
-    public void NothingOutsideTheScreenTakesThePointerButADragCarriesOn()
+    public void NothingOutsideTheScreenTakesThePointerAndADragEndsAtItsEdge()
     {
         var probe = new Probe();
+        var drags = new DragProbe();
         using var game = TestGame.With(() =>
         [
             Group(
@@ -62,6 +63,7 @@ public class InputTests
                 Button("parked", Theme.Blue, probe, p => p.Note("parked")).Sized(200, 100).At(0, 740),
                 Button("edge", Theme.Blue, probe, p => p.Note("edge")).Sized(200, 100).At(0, 600)).Carrying(probe),
             ScrollList("list", Group("content").Sized(400, 2000)).Sized(400, 600).AtBottom(0, 200),
+            Group("pad").Sized(200, 200).At(-260, 0).Carrying(drags),
         ]);
         var list = game["Canvas/list"].Require<ScrollView>();
         string[] Clicks() => [.. probe.Calls.Where(call => call is "bars.parked" or "bars.edge")];
@@ -69,14 +71,37 @@ public class InputTests
         game.Tap(new Vector2(360, -100));
         game.Drag(new Vector2(360, 30), new Vector2(360, -5), 0.1f);
         Input.Wheel(new Vector2(360, -50), new Vector2(0, -3)); // below the screen, over the list's overhang
+        Input.Press(new Vector2(-4, 1270));
+        game.Step();
+        Assert.Equal((null, 1f), (Input.PressThisFrame, list.VerticalPosition));
+        Input.Release(new Vector2(-4, 1270));
         game.Step();
         Assert.Empty(Clicks());
-        Assert.Equal(1, list.VerticalPosition, 0.0001f);
 
         game.Drag(new Vector2(360, 1000), new Vector2(360, 1400), 0.2f);
         Assert.True(list.VerticalPosition > 1);
         game.Tap(new Vector2(360, 30));
         Assert.Equal(["bars.edge"], Clicks());
+
+        // Leftward out of the screen: the drag ends at x 0, and what follows in the bar moves nothing.
+        game.Drag(new Vector2(100, 640), new Vector2(-300, 640), 0.2f);
+        Assert.Equal(("begin", "end", 0f), (drags.Seen[0], drags.Seen[^1], drags.LastX));
+        Assert.Single(drags.Seen, "end");
+    }
+
+    [Fact]
+    public void ADragStartsAfterTheSameDistanceInTheGamesUnitsAtEverySize()
+    {
+        foreach (var (width, height) in new[] { (360, 640), (720, 1280), (1440, 3200) })
+        {
+            var drags = new DragProbe();
+            using var game = TestGame.With(() => [Group("pad").Sized(400, 400).Carrying(drags)], new Settings { Screen = [width, height] });
+            var (middle, unit) = (new Vector2(Screen.Width, Screen.Height) / 2, Screen.Width / 720f);
+            game.Drag(middle, middle + new Vector2(8 * unit, 0), 0.1f);
+            Assert.Empty(drags.Seen);
+            game.Drag(middle, middle + new Vector2(12 * unit, 0), 0.1f);
+            Assert.Equal("begin", drags.Seen[0]);
+        }
     }
 
     [Fact]
@@ -97,4 +122,25 @@ public class InputTests
     }
 
     private static Image Block(string name) => Plate(name, Sprite.Solid, 200, 200).Blocking();
+
+    private sealed class DragProbe : Component, IDragHandler
+    {
+        public List<string> Seen { get; } = [];
+
+        public float LastX { get; private set; }
+
+        public void OnBeginDrag(PointerEvent pointer) => Seen.Add("begin");
+
+        public void OnDrag(PointerEvent pointer)
+        {
+            Seen.Add("drag");
+            LastX = pointer.Position.X;
+        }
+
+        public void OnEndDrag(PointerEvent pointer)
+        {
+            Seen.Add("end");
+            LastX = pointer.Position.X;
+        }
+    }
 }

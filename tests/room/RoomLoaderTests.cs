@@ -178,6 +178,42 @@ public class RoomLoaderTests
         Assert.DoesNotContain("roomscene3", G1_RoomDressUpLoadMgr.abCache.Keys);
     }
 
+    [Theory]
+    [InlineData("a picture of its furniture")]
+    [InlineData("its template")]
+    [InlineData("a room's cover")]
+    public void ARoomBundleThatLacksWhatTheRoomShowsIsNeitherKeptNorRead(string lacking)
+    {
+        using var server = ShippedServer();
+        using var first = Start(At(server.Url));
+        var file = first.Cached(lacking == "a room's cover" ? "roomscenecover/roomscenecover" : $"{FirstRoom}/roomscene2");
+        var whole = File.ReadAllBytes(file);
+        var entry = lacking switch
+        {
+            "its template" => $"{FirstRoom}.template",
+            "a room's cover" => $"{G1_RoomDressUpLoadMgr.roomList[0].coverImg}.webp",
+            _ => Entries(whole).First(name => name.EndsWith(".webp") && name != "hotspot.webp"),
+        };
+        var cut = BundleSurgery.Without(whole, entry);
+
+        using var second = first.Restart(() => BundleSurgery.Replace(file, cut), At(LoopbackServer.RefusingUrl)).Opened();
+        AssertPlayable(second, FirstRoom);
+        Assert.True(BundleSurgery.Holds(file, entry));
+
+        var (served, name) = (Path.GetFileName(file), Path.GetFileName(Path.GetDirectoryName(file)!));
+        server.On($"/{served}", new ServerReply(cut)).On($"/{served}.manifest", ServerReply.Text(BundleSurgery.ManifestOf(cut)));
+        using var third = second.Restart(settings: At(server.Url)).Opened();
+        var fetched = false;
+        G1_RoomDressUpLoadMgr.deleLocalRoomFile(name);
+        G1_RoomDressUpLoadMgr.loadRoomFromWeb(name, step: null, () => fetched = true);
+        third.Until(() => fetched);
+        Assert.Contains(server.Requests, request => request.Path.EndsWith($"/{served}"));
+        Assert.True(BundleSurgery.Holds(file, entry));
+
+        static IEnumerable<string> Entries(byte[] bundle) =>
+            new System.IO.Compression.ZipArchive(new MemoryStream(bundle)).Entries.Select(entry => entry.FullName).ToList();
+    }
+
     private static void AssertPlayable(TestGame game, string room)
     {
         Assert.Equal((1, room), (game.Host.Loaded, game.Host.View.sceneName));

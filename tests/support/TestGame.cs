@@ -38,9 +38,9 @@ public sealed class TestGame : GameDriver
     public List<string> Logged { get; } = [];
 
     /// <summary>An empty stage with a canvas named "Canvas" that holds the given widgets.</summary>
-    public static TestGame With(Func<IHasNode[]> widgets)
+    public static TestGame With(Func<IHasNode[]> widgets, Settings? settings = null)
     {
-        var game = new TestGame(scene: null);
+        var game = new TestGame(scene: null, settings);
         Scenes.Add(ScreenCanvas().With(widgets()));
         game.Step();
         return game;

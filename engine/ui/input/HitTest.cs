@@ -7,7 +7,7 @@ internal static class HitTest
     public static List<Node> At(Vector2 screen)
     {
         List<Node> hits = [];
-        if (!OnScreen(screen))
+        if (!Screen.Contains(screen))
         {
             return hits;
         }
@@ -20,8 +20,6 @@ internal static class HitTest
         hits.Reverse();
         return hits;
     }
-
-    private static bool OnScreen(Vector2 point) => point.X >= 0 && point.Y >= 0 && point.X < Screen.Size.X && point.Y < Screen.Size.Y;
 
     private static void Collect(Node node, Vector2 inParent, List<Node> hits)
     {

@@ -29,13 +29,17 @@ public static class Input
 
     private static State Own => Runtime.State<State>();
 
+    /// <summary>
+    /// A press outside the game's screen, in the window's bars, reaches nothing: no node, and nothing that reads
+    /// <see cref="PressThisFrame"/>.
+    /// </summary>
     /// <param name="seen">The frame that the screen showed when the pointer went down; by default the last one.</param>
     public static void Press(Vector2 at, int? seen = null)
     {
         var shown = seen ?? Time.Frame;
         Queue(() =>
         {
-            if (shown < Own.RefusedBefore)
+            if (shown < Own.RefusedBefore || !Screen.Contains(at))
             {
                 Own.Router.Refuse();
             }
@@ -52,10 +56,10 @@ public static class Input
 
     public static void Release(Vector2 at) => Queue(() => Own.Router.Release(at));
 
-    /// <summary>Movements between two frames make one drag event.</summary>
+    /// <summary>Movements between two frames make one drag event. A drag that leaves the screen ends at its edge.</summary>
     public static void Move(Vector2 to) => Own.MovedTo = to;
 
-    /// <param name="notches">Positive turns toward the top of a list.</param>
+    /// <param name="notches">Positive turns toward the top of a list. Outside the screen they turn nothing.</param>
     public static void Wheel(Vector2 at, Vector2 notches) => Queue(() => PointerRouter.Wheel(at, notches));
 
     public static void Type(string text) => Queue(() => Focus?.Insert(text));

@@ -3,7 +3,7 @@ namespace Pavro.Engine;
 /// <summary>Turns presses, movements and releases into the events of the nodes under them.</summary>
 internal sealed class PointerRouter
 {
-    /// <summary>Screen pixels that the pointer may wander before a press becomes a drag.</summary>
+    /// <summary>Game units that the pointer may wander before a press becomes a drag.</summary>
     private const float DragThreshold = 10;
 
     private Vector2 pressedAt;
@@ -45,8 +45,14 @@ internal sealed class PointerRouter
             return;
         }
 
+        if (!Screen.Contains(to))
+        {
+            LeaveScreen(to);
+            return;
+        }
+
         var pointer = EventAt(to);
-        if (!dragging && Vector2.Distance(to, pressedAt) >= DragThreshold)
+        if (!dragging && Screen.InUnits(Vector2.Distance(to, pressedAt)) >= DragThreshold)
         {
             BeginDrag(pointer);
         }
@@ -75,6 +81,19 @@ internal sealed class PointerRouter
     }
 
     private static Node? TopHit(Vector2 at) => HitTest.At(at).FirstOrDefault();
+
+    /// <summary>Ends a drag where the pointer crossed the screen's edge, since beyond it lie only the window's bars.</summary>
+    private void LeaveScreen(Vector2 to)
+    {
+        if (dragging)
+        {
+            var pointer = EventAt(Screen.Clamp(to));
+            Input.Send<IDragHandler>(draggable, handler => handler.OnDrag(pointer));
+            Input.Send<IDragHandler>(draggable, handler => handler.OnEndDrag(pointer));
+        }
+
+        (draggable, dragging) = (null, false);
+    }
 
     private void BeginDrag(PointerEvent pointer)
     {

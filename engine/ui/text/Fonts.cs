@@ -21,6 +21,13 @@ internal sealed class Fonts(string folder)
 
     public Glyph this[int codePoint] => glyphs.GetOrAdd(codePoint, static (code, fonts) => fonts.Find(code), this);
 
+    /// <summary>
+    /// Whether one of the typefaces has a shape for every character of a text element. The joiner and the variation
+    /// selectors that follow a character only choose among its shapes.
+    /// </summary>
+    public bool Draws(string element) =>
+        element.EnumerateRunes().All(rune => rune.Value is 0x200D or (>= 0xFE00 and <= 0xFE0F) || this[rune.Value].Id != 0);
+
     private static SKTypeface Open(string folder, string file) =>
         SKTypeface.FromFile(Path.Combine(folder, "resources", "fonts", file)) ?? SKTypeface.Default;
 

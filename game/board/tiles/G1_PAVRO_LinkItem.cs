@@ -40,8 +40,8 @@ public sealed class G1_PAVRO_LinkItem : Component
             && entry.Split('/') is [_, var bundle, var picture]
             && G1_PAVRO_AlbumMgr.LoadAlbumByAbCache<Sprite>(picture, bundle) is { } sprite)
         {
+            // Drawn at the size that the tile gives it, since a downloaded picture may have any size.
             (realImgSrc, icon.Sprite) = (entry, sprite);
-            icon.SetNativeSize();
         }
     }
 

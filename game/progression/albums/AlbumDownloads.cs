@@ -14,11 +14,29 @@ internal sealed class AlbumDownloads
         OutdatedNote = "删除旧版本图集：",
         FileOf = name => name == CoverBundle ? name : $"album{name}",
         IsPackaged = name => name == CoverBundle || (int.TryParse(name, out var id) && localAlbums.Contains(id)),
+        PicturesNeeded = (name, _) => PicturesIn(name),
 
         // The query keeps proxies from answering with a stale copy.
         Addressing = address => address.Contains("http://") ? $"{address}?{(int)(ZT_Tool.ran() * 100_000)}" : address,
         ServerPath = SdkSettings.Current.ResourceServer,
     };
+
+    /// <summary>
+    /// What the catalogue takes from a bundle: the covers of all its albums, or the pictures of every album that draws on
+    /// the bundle and the background of every album that stands on it.
+    /// </summary>
+    public static List<string> PicturesIn(string bundle)
+    {
+        if (bundle == CoverBundle)
+        {
+            return [.. albumConfig.Select(album => $"{CoverAtlas}/{album.id}").Distinct()];
+        }
+
+        var (pictures, background) = ($"/{bundle}/", $"bg_{bundle}");
+        var wanted = albumConfig.SelectMany(album => album.Pictures()).Where(path => path.StartsWith(pictures, StringComparison.Ordinal))
+            .Select(path => path[pictures.Length..]);
+        return [.. wanted.Concat(albumConfig.Exists(album => $"{album.bgId}" == bundle) ? [background] : []).Distinct()];
+    }
 
     public static void CopyPackagedOnce()
     {

@@ -11,6 +11,9 @@ public sealed class G1_PAVRO_AlbumMgr : Component
     /// <summary>The bundle of the albums' covers.</summary>
     public const string CoverBundle = "albumui";
 
+    /// <summary>The atlas of that bundle, whose pictures are named by album id.</summary>
+    public const string CoverAtlas = "atlas";
+
     private const float MigrationDelay = 0.2f;
 
     public string milestoneJson = "";
@@ -159,7 +162,7 @@ public sealed class G1_PAVRO_AlbumMgr : Component
         return asset;
     }
 
-    public static Sprite? CoverOf(int albumId) => LoadAlbumByAbCache<Atlas>("atlas", CoverBundle)?.GetSprite(albumId.ToString());
+    public static Sprite? CoverOf(int albumId) => LoadAlbumByAbCache<Atlas>(CoverAtlas, CoverBundle)?.GetSprite(albumId.ToString());
 
     /// <summary>Shows a picture of the game's own resources at its own size.</summary>
     public static void setImage(Image icon, string path)

@@ -3,10 +3,11 @@ namespace Pavro.Game;
 /// <summary>The reward of one goal: its card on one side of the milestone track, and what it holds on the other.</summary>
 public sealed class G1_PAVRO_MilestoneItem : Component
 {
-    /// <summary>Screen pixels from the top and the bottom, within which an item shrinks.</summary>
+    /// <summary>Game units from the top and the bottom, within which an item shrinks.</summary>
     private const float EdgeZone = 300;
 
-    private const float ShrinkPerPixel = 0.0005f;
+    /// <summary>Per game unit into the edge zone.</summary>
+    private const float ShrinkPerUnit = 0.0005f;
 
     public MilestoneGoalItem data = new();
 
@@ -85,8 +86,9 @@ public sealed class G1_PAVRO_MilestoneItem : Component
 
     protected override void Update()
     {
-        var intoEdge = MathF.Abs(ZT_Tool.converToScreenPo(Node.WorldPosition).Y) - ((Screen.Height / 2f) - EdgeZone);
-        Node.Scaled(Math.Clamp(1 - (intoEdge * ShrinkPerPixel), 0, 1));
+        var fromMiddle = Screen.InUnits(MathF.Abs(ZT_Tool.converToScreenPo(Node.WorldPosition).Y));
+        var intoEdge = fromMiddle - (Screen.InUnits(Screen.Height / 2f) - EdgeZone);
+        Node.Scaled(Math.Clamp(1 - (intoEdge * ShrinkPerUnit), 0, 1));
     }
 
     private void ShowState()

@@ -23,6 +23,9 @@ public abstract class RewardPanel : G1_PAVRO_DiaBase
     /// <summary>Run as the panel closes.</summary>
     public Action? overCall;
 
+    /// <summary>What the toast of a collected reward stands over; none for the screen's middle.</summary>
+    public Node? toastPlace;
+
     public Skeleton titleAnima = null!;
 
     /// <summary>The pictures of <see cref="RewardBundle.Keys"/>.</summary>
@@ -90,7 +93,7 @@ public abstract class RewardPanel : G1_PAVRO_DiaBase
         {
             case "continue" or "ok":
                 closeCall();
-                QuorinSDK_CommonSimpleTool.ShowToast(G1_PAVRO_i18nMgr.getString("toast_get_success"));
+                ZT_Tool.ToastOver(G1_PAVRO_i18nMgr.getString("toast_get_success"), toastPlace);
                 break;
             case "double":
                 doubleClick();

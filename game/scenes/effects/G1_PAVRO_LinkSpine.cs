@@ -80,7 +80,7 @@ public sealed class G1_PAVRO_LinkSpine : Component
     {
         var exhaust = new ParticleStyle(Plates.Glow) { Rate = 18, Speed = (10, 50), Size = (50, 80), EndScale = 2, Trail = true };
         var spine = new G1_PAVRO_LinkSpine { actionType = ClearTheme.Car };
-        (spine.carPartic, spine.car) = (Emitter("carPartic", exhaust).Node, Plate("car", null));
+        (spine.carPartic, spine.car) = (Emitter("carPartic", exhaust).Node, Picture("car", null, BoardArt.PictureSize));
         return Group("carAnima", spine.carPartic, spine.car).Carrying(spine);
     }
 
@@ -116,8 +116,8 @@ public sealed class G1_PAVRO_LinkSpine : Component
             return;
         }
 
+        // At a tile picture's size, whatever the downloaded picture's own.
         car.Sprite = G1_PAVRO_AlbumMgr.LoadAlbumByAbCache<Sprite>(picture, bundle);
-        car.SetNativeSize();
         carPartic.Scaled(0.6f).Position = -heading * ExhaustDistance;
         Node.MoveBy(heading * DriveDistance, DriveSeconds).OnComplete(() => Node.Hidden());
     }

@@ -14,9 +14,6 @@ public sealed class BoardTiles(BoardScene board)
     private const float GrowSpread = 0.3f;
     private const float SettleSeconds = 0.3f;
 
-    /// <summary>Until the last tile has popped in.</summary>
-    public const float PopInSeconds = PopLatestStart + GrowShortest + GrowSpread + SettleSeconds;
-
     // A cleared tile leaves this list at once, though its node is still fading. Moves carry a cell's record along.
     private readonly OrderedDictionary<G1_PAVRO_LinkItem, linkData> laid = [];
 

@@ -151,6 +151,9 @@ public abstract class ResultPage : Component
         G1_PAVRO_Global.showUiPrefab<G1_PAVRO_GetAwardPanel3>("getAwardPanel3", panel =>
         {
             panel.mileData = MilestoneGoals.Claimable;
+
+            // Over the title, since the middle of the page holds the boxes that the reward has just changed.
+            panel.toastPlace = title;
             panel.initMileAward();
             panel.overCall = () =>
             {

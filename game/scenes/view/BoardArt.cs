@@ -8,6 +8,12 @@ internal static class BoardArt
     /// <summary>The side of a tile's plate, which leaves a narrow gap within the board's pitch.</summary>
     public const float TileSize = 96;
 
+    /// <summary>
+    /// The side of the square that an album's picture is fitted into on a tile, whatever its pixels: that of the pictures
+    /// the albums are drawn for, shadow included.
+    /// </summary>
+    public const float PictureSize = 80;
+
     /// <summary>How far the middle of a tile's face lies above that of its plate.</summary>
     public const float FaceLift = Lip / 2;
 

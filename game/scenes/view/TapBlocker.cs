@@ -10,7 +10,6 @@ public enum Blocking
     Smash = 4,
     Slide = 8,
     Win = 16,
-    Entrance = 32,
 }
 
 /// <summary>Swallows taps for as long as any reason holds, so that the end of one animation does not uncover another.</summary>

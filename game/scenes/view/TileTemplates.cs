@@ -9,7 +9,7 @@ internal static class TileTemplates
     [Template(Folder + "linkItem")]
     private static Node BuildTile() => Plate("linkItem", Tile, TileSize, TileSize).Node.Hosting<G1_PAVRO_LinkItem>(tile =>
     [
-        Group("face", tile.icon = Plate("icon", null)).Scaled(0.92f).At(0, FaceLift),
+        Group("face", tile.icon = Picture("icon", null, PictureSize)).Scaled(0.92f).At(0, FaceLift),
         Cover("mask", Tile).Tinted(Theme.Night.WithAlpha(0.45f)).Hidden(),
     ]).Node;
 

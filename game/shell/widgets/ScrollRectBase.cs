@@ -3,7 +3,7 @@ namespace Pavro.Game;
 /// <summary>A horizontal view of pages that turns one on a flick or a long drag, and then glides onto it.</summary>
 public sealed class ScrollRectBase : ScrollView, IPager
 {
-    /// <summary>Screen pixels.</summary>
+    /// <summary>Game units, as every distance of a gesture is, so that a drag means the same at every screen size.</summary>
     private const float TurningDistance = 400;
 
     /// <summary>The share of the remaining way that a glide would cover in a second.</summary>
@@ -22,7 +22,7 @@ public sealed class ScrollRectBase : ScrollView, IPager
 
     public bool UsePage;
 
-    /// <summary>A drag whose last event moved more screen pixels than this turns the page.</summary>
+    /// <summary>A drag whose last event moved more game units than this turns the page.</summary>
     public float SpeedCritical = 20;
 
     public float Page_PerOne;
@@ -99,7 +99,7 @@ public sealed class ScrollRectBase : ScrollView, IPager
         if (UseDrag)
         {
             base.OnDrag(pointer);
-            speed = pointer.Delta.X;
+            speed = Screen.InUnits(pointer.Delta.X);
             Drag?.Invoke(pointer);
         }
     }
@@ -112,7 +112,7 @@ public sealed class ScrollRectBase : ScrollView, IPager
             return;
         }
 
-        var travelled = pointer.Position.X - BeginDragPos;
+        var travelled = Screen.InUnits(pointer.Position.X - BeginDragPos);
         if (MathF.Abs(speed) > SpeedCritical || MathF.Abs(travelled) > TurningDistance)
         {
             currentPage = Math.Clamp(GetNextPage(currentPage, left: travelled > 0), 0, Page_Count - 1);

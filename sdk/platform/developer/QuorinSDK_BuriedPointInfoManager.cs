@@ -9,7 +9,7 @@ public sealed class QuorinSDK_BuriedPointInfoManager : QuorinSDK_SingletonMono<Q
     /// <summary>Seconds from the first tap within which the others must come.</summary>
     public const float stayTime = 3;
 
-    /// <summary>In screen pixels: small enough to lie clear of the pause button, which players do hammer.</summary>
+    /// <summary>In game units: small enough to lie clear of the pause button, which players do hammer.</summary>
     public const float CornerSide = 20;
 
     private const float ShortcutHeight = 26;
@@ -78,7 +78,9 @@ public sealed class QuorinSDK_BuriedPointInfoManager : QuorinSDK_SingletonMono<Q
             (time, touchTimes) = (0, 0);
         }
 
-        var inCorner = Input.PressThisFrame is { X: <= CornerSide } press && press.Y >= Screen.Height - CornerSide;
+        // A press in the window's bars is none, so the corner is the game's own.
+        var inCorner = Input.PressThisFrame is { } press
+            && Screen.InUnits(press.X) <= CornerSide && Screen.InUnits(Screen.Size.Y - press.Y) <= CornerSide;
         if (inCorner && !isTouch && ++touchTimes == touchTargetTimes)
         {
             (time, touchTimes) = (0, 0);

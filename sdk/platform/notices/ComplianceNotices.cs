@@ -9,7 +9,11 @@ internal sealed class ComplianceNotices(QuorinSDKManager facade)
 
     private const float AgeBadgeScale = 1.5f;
 
-    private static readonly Lettering AgeCaption = Theme.Heading.Sized(11).Colored(Theme.Navy);
+    /// <summary>Within the badge, which is drawn larger: as large as the home screen's other captions under their pictures.</summary>
+    private static readonly Lettering AgeCaption = Theme.Light.Sized(16);
+
+    /// <summary>In the badge's units: wider than its picture, with its right end under the picture's.</summary>
+    private static readonly Vector2 AgeCaptionSize = new(100, 24);
 
     private Node? isbnObj;
 
@@ -34,8 +38,10 @@ internal sealed class ComplianceNotices(QuorinSDKManager facade)
                 Open("prefab/other/ageAppropriate", parent);
             });
 
-            // The picture leaves a band under the age for this caption, in the device's language.
-            badge?.With(Label("caption", AgeCaption, AgeRating.Title).Sized(52, 14).AtBottom(0, 17));
+            // On a capsule under the age, wider than the picture so that it can be read on a small screen. Its right end
+            // is under the picture's, since a button stands beside the badge on that side.
+            badge?.With(Pill("caption", AgeCaptionSize.X, AgeCaptionSize.Y).AtBottom((badge.Size.X - AgeCaptionSize.X) / 2, 12)
+                .With(Label("Text", AgeCaption, AgeRating.Title).Stretched(6, 0, 6, 0)));
         }
     }
 

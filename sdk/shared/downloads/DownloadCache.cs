@@ -28,6 +28,12 @@ public sealed class DownloadCache
     /// <summary>Whether the package holds the entry, to stand in when the server fails.</summary>
     public required Predicate<string> IsPackaged { get; init; }
 
+    /// <summary>
+    /// The pictures that the game takes from an entry's bundle, by name. A bundle that lacks one is not kept, nor is one
+    /// for which this gives none, since it lacks what the entry is for (a room's template).
+    /// </summary>
+    public Func<string, Bundle, IReadOnlyCollection<string>?> PicturesNeeded { get; init; } = (_, _) => [];
+
     /// <summary>The last word on an address before it is requested.</summary>
     public Func<string, string> Addressing { get; init; } = address => address;
 
@@ -256,23 +262,28 @@ public sealed class DownloadCache
 
         if (!fromPackage)
         {
-            yield return FetchingFrom(FromServer, name, step);
+            yield return FetchingFrom(FromServer, name, step, fromServer: true);
         }
 
         if ((fromPackage || IsPackaged(name)) && !Folder.Has(name))
         {
-            yield return FetchingFrom((file, most) => ReadFile($"{Device.Current.PackagedFolder}/{file}", most), name, step);
+            yield return FetchingFrom(
+                (file, most) => ReadFile($"{Device.Current.PackagedFolder}/{file}", most), name, step, fromServer: false);
         }
     }
 
-    private IEnumerator FetchingFrom(Func<string, long, WebRequest> source, string name, Action<LoadPro>? step)
+    /// <param name="fromServer">
+    /// Whether the pictures must be decoded to be trusted. Those of the package were built and tried with the game, and
+    /// decoding them all would add a second to its first start.
+    /// </param>
+    private IEnumerator FetchingFrom(Func<string, long, WebRequest> source, string name, Action<LoadPro>? step, bool fromServer)
     {
         var (bundleFile, manifestFile) = (FileOf(name), FileOf(name) + BundleManifest.Extension);
         var (bundle, manifest) = (source(bundleFile, WebRequest.LargestFile), source(manifestFile, WebRequest.LargestText));
         yield return Await(step, bundle, manifest);
         using var opened = bundle.Failed || manifest.Failed ? null
             : OpenChecked(bundle, manifest.Text, () => Bundle.FromBytes(bundle.Bytes));
-        if (opened?.PicturesAreSane() == true)
+        if (opened is not null && PicturesNeeded(name, opened) is { } needed && opened.PicturesAreSane(needed, decoded: fromServer))
         {
             Folder.Store(name, (bundleFile, bundle.Bytes), (manifestFile, manifest.Bytes));
         }
@@ -301,7 +312,16 @@ public sealed class DownloadCache
         var manifest = CacheFolder.ReadText(path + BundleManifest.Extension);
         if (Find(name) is null && OpenChecked(file, manifest, () => Bundle.Open(path)) is { } bundle)
         {
-            Add(name, bundle);
+            // A look at its table of contents, since one kept before the game knew better may lack what is asked of it.
+            if (PicturesNeeded(name, bundle)?.All(bundle.HasPicture) == true)
+            {
+                Add(name, bundle);
+            }
+            else
+            {
+                Log.Warning($"The bundle lacks pictures that the game takes from it:{file.Url}");
+                bundle.Dispose();
+            }
         }
     });
 

@@ -5,7 +5,7 @@ public abstract class DragRouter : Component, IDragHandler
 {
     private const string PagerPath = "Canvas/pages/Scroll View";
 
-    /// <summary>Screen pixels that the pointer moves before the drag is given to one of the two.</summary>
+    /// <summary>Game units that the pointer moves before the drag is given to one of the two.</summary>
     private const float DecidingDistance = 20;
 
     /// <summary>The home screen's unless another is set. With none, the list keeps every drag.</summary>
@@ -45,7 +45,7 @@ public abstract class DragRouter : Component, IDragHandler
 
         if (direction == Direction.Undecided)
         {
-            Decide(pager, Vector2.Abs(pointer.Position - startPo));
+            Decide(pager, Screen.InUnits(Vector2.Abs(pointer.Position - startPo)));
         }
 
         if (direction == Direction.Horizontal)

@@ -101,14 +101,16 @@ public sealed class LinkingTests
     {
         using var game = HomePlay.Ready(16);
         var button = game.CentreOf(game.Showing().FindLast(node => ShownNode.Of(node).Calls == "onGameClick()")!);
-        for (var click = 0; click < 10; click++)
+        var seen = Time.Frame;
+        do
         {
+            // Each of these was made while the screen showed home or the curtain.
+            seen = Time.Frame;
             game.Tap(button);
             game.Wait(0.047f);
         }
+        while (!game.HasBoard || game.Shows("G1_PAVRO_Transform/curtain"));
 
-        // The board was still popping in when the window took this one.
-        var seen = Time.Frame;
         game.Wait(1);
         var (tile, full) = (game.Board.Tiles.OnBoard[0], game.Countdown);
         game.TapSeenIn(seen, tile.Node);
@@ -117,6 +119,34 @@ public sealed class LinkingTests
 
         game.Tap(tile.Node);
         Assert.Equal((tile, false), (game.Board.Taps.lastclick, G1_PAVRO_Global.isPause));
+    }
+
+    [Theory]
+    [InlineData(PlainLevel, "tile", 0.4f)]
+    [InlineData(PlainLevel, "tile", 0)]
+    [InlineData(PlainLevel, "pause", 0.4f)]
+    [InlineData(1, "tile", 0.4f)]
+    [InlineData(4, "tile", 0.1f)]
+    public void ATapOnABoardThatShowsIsTaken(int level, string target, float secondsAfter)
+    {
+        using var game = HomePlay.Ready(level);
+        game.TapCall("onGameClick()", wait: 0);
+        game.Until(() => game.HasBoard && !game.Shows("G1_PAVRO_Transform/curtain"));
+        game.Wait(secondsAfter);
+
+        if (target == "pause")
+        {
+            game.Tap("Canvas/top/pause");
+            game.Wait(0.7f);
+            Assert.True(game.Shows("Canvas/setting"));
+            return;
+        }
+
+        var tile = game.Level.Tutorial.GuidedCode is { } code
+            ? game.Board.Tiles.OnBoard.Find(tile => tile.code == code)!
+            : game.Board.Tiles.OnBoard[0];
+        game.Tap(tile.Node);
+        Assert.Equal(tile, game.Board.Taps.lastclick);
     }
 
     [Theory]

@@ -42,6 +42,26 @@ public class HomeTests
         Assert.Equal(page is 1 or 2, Math.Abs(Home.topHead.X) < 1);
     }
 
+    [Theory]
+    [InlineData(360, 640)]
+    [InlineData(720, 1280)]
+    [InlineData(1440, 3200)]
+    [InlineData(1280, 720)]
+    public void ADragTurnsThePageByItsLengthInTheGamesUnitsAtEverySize(int width, int height)
+    {
+        using var game = HomePlay.Ready(3, settings: new Settings { Screen = [width, height] });
+        var right = new Vector2(Screen.Width * 0.9f, Screen.Height * 0.55f);
+        int PageAfterASlowDrag(float units)
+        {
+            game.Drag(right, right - new Vector2(units * Screen.Width / 720f, 0), 1);
+            game.Wait(1.5f);
+            return Home.pager.View.currentPage;
+        }
+
+        Assert.Equal(2, PageAfterASlowDrag(300));
+        Assert.Equal(3, PageAfterASlowDrag(450));
+    }
+
     [Fact]
     public void ThePageBesideTheOneTurnedToIsDecodedAheadOnceTheGameDraws()
     {

@@ -38,6 +38,18 @@ public sealed class TextFieldTests
     }
 
     [Theory]
+    [InlineData("张三😀丰", "张三丰")]
+    [InlineData("ok 👍🏽 🇨🇳 👨‍👩‍👧 go", "ok    go")]
+    [InlineData("Zoë Ångström", "Zoë Ångström")]
+    public void AFieldTakesOnlyWhatItsFontsCanDrawSoThatWhatItKeepsIsWhatItShows(string typed, string kept)
+    {
+        using var game = TestGame.With(() => [TextField("name", 600)]);
+        game.Tap("Canvas/name");
+        game.Type(typed);
+        Assert.Equal((kept, kept), (game["Canvas/name"].Require<TextInput>().Text, game.TextOf("Canvas/name/view/Text")));
+    }
+
+    [Theory]
     [InlineData("English", "Wordy")]
     [InlineData("ChineseSimplified", "张三丰李四")]
     public void EveryFieldKeepsItsTextInsideAtItsSizeAndShowsItsEndWhileTyped(string language, string word)

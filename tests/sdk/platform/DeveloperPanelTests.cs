@@ -29,6 +29,23 @@ public sealed class DeveloperPanelTests
         Assert.Single(game["Canvas"].Children);
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(360, 640)]
+    [InlineData(1440, 3200)]
+    public void TheCornerIsTheGamesOwnAtEverySizeAndTheBarsBesideItOpenNothing(int width, int height)
+    {
+        using var game = Start(new Settings { Screen = [width, height] });
+        var corner = new Vector2(Trigger.CornerSide * Screen.Width / 720f);
+        Knock(game, new Vector2(-5, 5), Trigger.touchTargetTimes);
+        Knock(game, new Vector2(-1, corner.Y - 1), Trigger.touchTargetTimes);
+        Knock(game, corner + new Vector2(2, 0), Trigger.touchTargetTimes);
+        Assert.False(game.Shows(Panel));
+
+        Knock(game, corner - Vector2.One, Trigger.touchTargetTimes);
+        Assert.True(game.Shows(Panel));
+    }
+
     [Fact]
     public void ASceneWithoutACanvasGetsNoPanel()
     {

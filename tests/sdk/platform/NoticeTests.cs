@@ -4,6 +4,9 @@ namespace Pavro.Tests;
 
 public class NoticeTests
 {
+    /// <summary>The height of a caption's line that can be read on a phone's smallest screen.</summary>
+    private const float ReadablePixels = 12;
+
     [Fact]
     public void ThePublicationNumberShowsOnceInASceneAndNotAtAllWithoutOne()
     {
@@ -50,7 +53,7 @@ public class NoticeTests
         Facade.showAge(game["Canvas"]);
         var picture = game["Canvas/quorin_shiling"].Require<Image>();
         Assert.Equal((badge, new Vector2(60, 74)), (picture.Sprite?.Name, picture.Node.Size));
-        Assert.Equal(title, game.TextOf("Canvas/quorin_shiling/caption"));
+        Assert.Equal(title, game.TextOf("Canvas/quorin_shiling/caption/Text"));
 
         game.TapNamed("quorin_shiling");
         game.Wait(0.2f);
@@ -59,6 +62,21 @@ public class NoticeTests
         Assert.Equal(game[$"{Content}/Text"].Size, game[Content].Size);
         game.TapNamed("close");
         Assert.False(game.Shows("Canvas/ageAppropriate"));
+    }
+
+    [Theory]
+    [InlineData("English", 360, 640)]
+    [InlineData("English", 1280, 720)]
+    [InlineData("ChineseSimplified", 360, 640)]
+    public void TheAgeBadgesCaptionCanBeReadOnASmallScreen(string language, int width, int height)
+    {
+        using var game = Start(WithSwitches(("AgeAppropriate", 2)) with { Language = language, Screen = [width, height] });
+        Facade.showAge(game["Canvas"]);
+        game.Step();
+        var caption = game.Showing().Last(node => node.Get<Label>() is not null && node.Path.StartsWith("Canvas/quorin_shiling"));
+        var label = caption.Require<Label>();
+        var pixels = label.ShownSize.Y * Canvas.ScreenRectOf(caption).Height / caption.Size.Y;
+        Assert.True(pixels >= ReadablePixels, $"The caption is {pixels} pixels high");
     }
 
     [Theory]

@@ -3,18 +3,26 @@ using SkiaSharp;
 
 namespace Pavro.Playtest;
 
-/// <summary>Bundles that a lying server might send: small files that inflate without end, or pictures of nothing.</summary>
+/// <summary>
+/// Bundles that a lying server might send: small files that inflate without end, pictures of nothing, or none of the
+/// pictures that the album names.
+/// </summary>
 public static class HostileBundles
 {
     public const string DensityBomb = "a table of densities that inflates to gigabytes";
     public const string PictureBombs = "pictures that each inflate to hundreds of megabytes";
     public const string Noise = "pictures that are noise";
     public const string HugePictures = "pictures of 11000 x 11000";
+    public const string FalseSizes = "pictures of a few bytes that say they are 4096 x 4096";
+    public const string NoPictures = "no pictures at all";
+    public const string EmptyEntries = "175,000 empty entries";
 
-    public static readonly string[] Kinds = [DensityBomb, PictureBombs, Noise, HugePictures];
+    public static readonly string[] Kinds = [DensityBomb, PictureBombs, Noise, HugePictures, FalseSizes, NoPictures, EmptyEntries];
 
     private const int Pictures = 25;
     private const int HugeSide = 11000;
+    private const int LargestSide = 4096;
+    private const int ManyEntries = 175_000;
 
     /// <param name="inflated">What a bomb inflates to, in bytes.</param>
     public static byte[] Make(string kind, long inflated)
@@ -23,14 +31,20 @@ public static class HostileBundles
         using (var zip = new ZipArchive(file, ZipArchiveMode.Create, leaveOpen: true))
         {
             Write(zip, "densities.json", kind == DensityBomb ? Blanks("{", inflated, "}") : Text("{}"));
-            for (var picture = 0; picture < Pictures && kind != DensityBomb; picture++)
+            for (var picture = 0; picture < Pictures && kind is not (DensityBomb or NoPictures or EmptyEntries); picture++)
             {
                 Write(zip, $"{picture + 1}.webp", kind switch
                 {
                     PictureBombs => Blanks("", inflated, ""),
                     Noise => Text(new Random(picture).GetItems("0123456789abcdef".ToCharArray(), 4096)),
-                    _ => HugePicture(),
+                    FalseSizes => PictureClaiming(LargestSide),
+                    _ => PictureClaiming(HugeSide),
                 });
+            }
+
+            for (var entry = 0; entry < ManyEntries && kind == EmptyEntries; entry++)
+            {
+                zip.CreateEntry($"{entry}", CompressionLevel.NoCompression);
             }
         }
 
@@ -60,15 +74,15 @@ public static class HostileBundles
         Text(after)(stream);
     };
 
-    /// <summary>A lossless picture of a few pixels whose header says that it is huge, as one really that large would.</summary>
-    private static Action<Stream> HugePicture() => stream =>
+    /// <summary>A lossless picture of a few pixels whose header gives it another size, as one really that large would.</summary>
+    private static Action<Stream> PictureClaiming(int side) => stream =>
     {
         using var pixels = new SKBitmap(2, 2);
         using var data = pixels.PeekPixels().Encode(new SKWebpEncoderOptions(SKWebpEncoderCompression.Lossless, 100))!;
         var bytes = data.ToArray();
 
         // After the chunk's signature byte: the width less one and the height less one, in 14 bits each.
-        var size = (uint)(HugeSide - 1) | ((uint)(HugeSide - 1) << 14) | (BitConverter.ToUInt32(bytes, 21) & 0xF0000000);
+        var size = (uint)(side - 1) | ((uint)(side - 1) << 14) | (BitConverter.ToUInt32(bytes, 21) & 0xF0000000);
         BitConverter.GetBytes(size).CopyTo(bytes, 21);
         stream.Write(bytes);
     };

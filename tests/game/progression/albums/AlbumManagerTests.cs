@@ -1,3 +1,4 @@
+using SkiaSharp;
 using static Pavro.Game.G1_PAVRO_AlbumMgr;
 using static Pavro.Tests.AlbumPlay;
 
@@ -91,6 +92,55 @@ public class AlbumManagerTests
         game.Wait(0.5f);
         Assert.Equal([false], endings);
         Assert.False(Directory.Exists(game.AlbumFile($"{ServerOnlyAlbum}")));
+    }
+
+    [Theory]
+    [InlineData("1", "album1", "7.webp")]
+    [InlineData("1", "album1", "bg_1.webp")]
+    [InlineData("albumui", "albumui", "atlas/2.webp")]
+    public void ABundleThatLacksAPictureOfItsAlbumsIsNeitherKeptNorRead(string entry, string file, string picture)
+    {
+        using var server = ShippedServer();
+        using var first = TestGame.AtHome(QuietLevel, settings: At(server.Url));
+        var cached = first.AlbumFile($"{entry}/{file}");
+        var lacking = BundleSurgery.Without(File.ReadAllBytes(cached), picture);
+
+        // Kept before the game knew better, and read on the next start.
+        using var second = first.Again(() => BundleSurgery.Replace(cached, lacking), Offline);
+        AssertPlayable();
+        Assert.True(BundleSurgery.Holds(cached, picture));
+
+        // Sent by the server with a manifest that agrees.
+        server.On($"/{file}", new ServerReply(lacking)).On($"/{file}.manifest", ServerReply.Text(BundleSurgery.ManifestOf(lacking)));
+        using var third = second.Again(() => Directory.Delete(Path.GetDirectoryName(cached)!, recursive: true), At(server.Url));
+        Assert.Contains(server.Requests, request => request.Path.EndsWith($"/{file}"));
+        AssertPlayable();
+        Assert.True(BundleSurgery.Holds(cached, picture));
+    }
+
+    [Theory]
+    [InlineData(1024, 1024)]
+    [InlineData(128, 128)]
+    [InlineData(300, 100)]
+    public void PicturesOfAnySizeAreDrawnAtTheSizeOfTheirTiles(int width, int height)
+    {
+        var bundle = new BundleWriter();
+        using var surface = SKSurface.Create(new SKImageInfo(width, height));
+        surface.Canvas.Clear(SKColors.Red);
+        using var picture = surface.Snapshot();
+        Enumerable.Range(1, albumDataItem.PictureCount).ToList().ForEach(number => bundle.AddPicture($"{number}", picture, density: 2));
+        var bytes = bundle.AddPicture("bg_1", picture).ToBytes();
+        using var server = ShippedServer().On("/album1", new ServerReply(bytes))
+            .On("/album1.manifest", ServerReply.Text(BundleSurgery.ManifestOf(bytes)));
+        using var game = TestGame.AtHome(QuietLevel, () => SaveChosen((1, 0)), At(server.Url)).Entered(SceneNames.Level);
+
+        Assert.Equal(1, curUseAlbumId);
+        Assert.All(game.Board.Tiles.OnBoard, tile =>
+        {
+            Assert.Equal(new Vector2(width, height) / 2, tile.icon.Sprite!.Size);
+            var (plate, drawn) = (Canvas.ScreenRectOf(tile.Node), Canvas.ScreenRectOf(tile.icon.Node));
+            Assert.True(plate.Contains(drawn.Min) && plate.Contains(drawn.Max), $"{drawn} lies outside {plate}");
+        });
     }
 
     [Fact]

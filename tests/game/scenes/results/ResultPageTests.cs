@@ -123,7 +123,11 @@ public sealed class ResultPageTests
         Assert.Equal((2, 80, "70"), (page.starNum, Coins, game.TextOf($"{Win}/coinShowItem/Text")));
 
         game.TapAndWait($"{Claim}/btns/double");
-        game.TapAndWait($"{Claim}/btns/continue");
+        game.TapAndWait($"{Claim}/btns/continue", seconds: 0.5f);
+        var toast = Canvas.ScreenRectOf(game[$"{SdkGame.Overlay}/toastNode"]);
+        Assert.All([page.coinBox, page.flowerBox, page.mileNd.Node],
+            box => Assert.False(toast.Overlaps(Canvas.ScreenRectOf(box)), $"The toast covers {box.Name}"));
+        game.Wait(0.5f);
         Assert.Equal((130, "11%", false), (Coins, page.mileNd.percent.Text, page.mileNd.CanClaim));
         Assert.Equal((false, "120"), (game.Shows(Claim), game.TextOf($"{Win}/coinShowItem/Text")));
     }
