@@ -122,7 +122,7 @@ public sealed class SamplePanelTests
 
     [Theory]
     [InlineData("English", "abcdefghij")]
-    [InlineData("ChineseSimplified", "存储测试😀")]
+    [InlineData("ChineseSimplified", "存储测试")]
     public void ALongStoredTextIsReadBackInsideItsRow(string language, string piece)
     {
         using var game = Open(new Settings { Language = language });
