@@ -12,7 +12,13 @@ public static class G1_PAVRO_CoinMgr
 
     public static int getVal()
     {
-        var text = ZT_Tool.GetString(localKey.COIN);
+        // The SDK, or a game beside this one, may have stored the balance as a number rather than as its text.
+        var text = Prefs.Get(localKey.COIN) switch
+        {
+            int whole => whole.ToString(CultureInfo.InvariantCulture),
+            float fraction => fraction.ToString("R", CultureInfo.InvariantCulture),
+            _ => ZT_Tool.GetString(localKey.COIN),
+        };
         if (double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var balance) && balance >= 0)
         {
             return int.CreateSaturating(balance);

@@ -54,6 +54,24 @@ public sealed class SavedStateTests : IDisposable
         Assert.Equal($"{balance}", GetString(localKey.COIN));
     }
 
+    [Theory]
+    [InlineData(50)]
+    [InlineData(50f)]
+    public void CoinsStoredAsANumberAreTheSameCoins(object stored)
+    {
+        if (stored is int whole)
+        {
+            Prefs.SetInt(localKey.COIN, whole);
+        }
+        else
+        {
+            Prefs.SetFloat(localKey.COIN, (float)stored);
+        }
+
+        Assert.Equal((50, 40), (G1_PAVRO_CoinMgr.getVal(), G1_PAVRO_CoinMgr.add(-10)));
+        Assert.Equal("40", GetString(localKey.COIN));
+    }
+
     [Fact]
     public void AToursWeekIsFollowedByThreeDaysOfRestAndThenTheNextTour()
     {
