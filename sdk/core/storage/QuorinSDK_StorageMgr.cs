@@ -156,11 +156,9 @@ public sealed class QuorinSDK_StorageMgr : QuorinSDK_BaseManager<QuorinSDK_Stora
     public void DelateKey(string key, bool addPrefix)
     {
         var fullKey = FullKey(key, addPrefix);
-        var types = GetAllKey();
         Prefs.Delete(fullKey);
-        if (types.Remove(fullKey))
+        if (registry.Remove(fullKey))
         {
-            SetAllKey(types);
             Announce(key);
         }
     }
