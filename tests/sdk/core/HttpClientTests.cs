@@ -176,6 +176,23 @@ public sealed class HttpClientTests : IDisposable
     }
 
     [Fact]
+    public void ABodyThatHasNoJsonFormIsNotPostedAndFailsInTheNextFrame()
+    {
+        Dictionary<string, object> body = [];
+        body["self"] = body;
+        List<(bool Failed, string Text)> heard = [];
+        Client.Post("/ok", body, (failed, text) => heard.Add((failed, text)));
+        Assert.Empty(heard);
+
+        game.Step();
+        var (failed, text) = Assert.Single(heard);
+        Assert.True(failed);
+        Assert.Contains("Self referencing loop", text);
+        Assert.Contains(game.Logged, line => line.StartsWith("Nothing is posted to /ok, since its body cannot be written as JSON"));
+        Assert.Empty(server.Requests);
+    }
+
+    [Fact]
     public void ACookieGoesBackOnlyToTheHostThatSetIt()
     {
         var client = new QuorinSDK_HttpHelper();

@@ -115,6 +115,8 @@ public class StorageTests
             () => Store.SetInt("half\ud83d", 1, false),
             () => Store.GetString("missing", "cut \ud83d", false),
             () => Store.GetFloat("missing", float.NaN, false),
+            () => Store.SetObject("name", HoldingItself(), false),
+            () => Store.GetObject("missing", HoldingItself(), false),
         ];
         Array.ForEach(refused, write => write());
         Store.SetString("emoji", "😀 whole", false);
@@ -129,6 +131,13 @@ public class StorageTests
             (Prefs.GetString("name"), Prefs.GetFloat("speed"), Prefs.GetString("emoji"), Prefs.GetFloat("far")));
         Assert.DoesNotContain("missing", Prefs.Keys);
         Assert.DoesNotContain(Prefs.Keys.Append(Prefs.GetString("allKey")), text => text.Contains('\ufffd'));
+
+        static Dictionary<string, object> HoldingItself()
+        {
+            Dictionary<string, object> record = [];
+            record["self"] = record;
+            return record;
+        }
     }
 
     [Theory]
