@@ -10,13 +10,14 @@ public sealed class SoundSource : Component
 
     public bool Loop { get; set; }
 
+    /// <summary>The gain, held to 0 to 1 since the device would amplify beyond it; NaN leaves it as it was.</summary>
     public float Volume
     {
         get;
         set
         {
-            field = value;
-            voice?.SetVolume(value);
+            field = float.IsNaN(value) ? field : Math.Clamp(value, 0, 1);
+            voice?.SetVolume(field);
         }
     } = 1;
 

@@ -1,16 +1,16 @@
 namespace Pavro.Sdk;
 
 /// <summary>
-/// The preference "allKey": every key that the store has touched, with the type it was first touched as. New members
-/// are written at the end of the frame that added them, before the frame's values are saved, so that a key costs
-/// the same however many there are.
+/// The preference "allKey": every key that the store has touched, with the type it was first touched as, in the order
+/// of registration. Members added or deleted are written at the end of the frame, before the frame's values are saved,
+/// so that a key costs the same however many there are.
 /// </summary>
 internal sealed class KeyRegistry
 {
     private const string Key = "allKey";
 
     private string written = "";
-    private Dictionary<string, string> types = [];
+    private OrderedDictionary<string, string> types = [];
     private bool pending;
 
     /// <summary>Follows the stored text, whoever changed it, but parses each text only once.</summary>
@@ -26,11 +26,23 @@ internal sealed class KeyRegistry
     public void Add(string key, string typeName)
     {
         Follow();
-        if (types.TryAdd(key, typeName) && !pending)
+        if (types.TryAdd(key, typeName))
         {
-            pending = true;
-            QuorinSDK_MonoMgr.GetInstance().AddLateUpdateListener(Flush);
+            Changed();
         }
+    }
+
+    /// <summary>Forgets a key, and tells whether it was registered.</summary>
+    public bool Remove(string key)
+    {
+        Follow();
+        if (!types.Remove(key))
+        {
+            return false;
+        }
+
+        Changed();
+        return true;
     }
 
     public void Save(IReadOnlyDictionary<string, string> map)
@@ -39,14 +51,23 @@ internal sealed class KeyRegistry
         Write();
     }
 
-    private static Dictionary<string, string> Parse(string text)
+    private static OrderedDictionary<string, string> Parse(string text)
     {
         if (!JsonText.TryRead<Dictionary<string, string>>(text, out var parsed, out var problem))
         {
             Log.Warning($"The key registry cannot be read and starts anew: {problem}");
         }
 
-        return parsed ?? [];
+        return new(parsed ?? []);
+    }
+
+    private void Changed()
+    {
+        if (!pending)
+        {
+            pending = true;
+            QuorinSDK_MonoMgr.GetInstance().AddLateUpdateListener(Flush);
+        }
     }
 
     /// <summary>Takes the stored text when another hand has changed it, which drops the members not yet written.</summary>

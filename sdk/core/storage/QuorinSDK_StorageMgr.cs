@@ -32,7 +32,13 @@ public sealed class QuorinSDK_StorageMgr : QuorinSDK_BaseManager<QuorinSDK_Stora
     public void SetBool(string key, bool val, bool addPrefix = true) =>
         Write(FullKey(key, addPrefix), BoolType, Encode(val), Prefs.SetString);
 
-    public void SetObject<T>(string key, T val, bool addPrefix = true) => SetString(key, JsonText.Write(val), addPrefix);
+    public void SetObject<T>(string key, T val, bool addPrefix = true)
+    {
+        if (Written(FullKey(key, addPrefix), val) is { } text)
+        {
+            SetString(key, text, addPrefix);
+        }
+    }
 
     public string GetString(string key, string? defaultVal = null, bool addPrefix = true) =>
         Read(FullKey(key, addPrefix), StringType, defaultVal ?? "", Prefs.SetString);
@@ -50,14 +56,16 @@ public sealed class QuorinSDK_StorageMgr : QuorinSDK_BaseManager<QuorinSDK_Stora
     public T? GetObject<T>(string key, T? defaultVal = default, bool addPrefix = true)
     {
         var fullKey = FullKey(key, addPrefix);
-        if (Refused(fullKey) || (!Prefs.Has(fullKey) && Refused(fullKey, JsonText.Write(defaultVal))))
+        var missing = !Prefs.Has(fullKey);
+        var written = missing ? Written(fullKey, defaultVal) : "";
+        if (Refused(fullKey) || written is null || (missing && Refused(fullKey, written)))
         {
             return defaultVal;
         }
 
-        if (!Prefs.Has(fullKey))
+        if (missing)
         {
-            Prefs.SetString(fullKey, JsonText.Write(defaultVal));
+            Prefs.SetString(fullKey, written);
         }
 
         var text = Prefs.GetString(fullKey);
@@ -156,11 +164,9 @@ public sealed class QuorinSDK_StorageMgr : QuorinSDK_BaseManager<QuorinSDK_Stora
     public void DelateKey(string key, bool addPrefix)
     {
         var fullKey = FullKey(key, addPrefix);
-        var types = GetAllKey();
         Prefs.Delete(fullKey);
-        if (types.Remove(fullKey))
+        if (registry.Remove(fullKey))
         {
-            SetAllKey(types);
             Announce(key);
         }
     }
@@ -197,6 +203,18 @@ public sealed class QuorinSDK_StorageMgr : QuorinSDK_BaseManager<QuorinSDK_Stora
     }
 
     private static bool Refused(string fullKey) => Refused(fullKey, "");
+
+    /// <summary>The value as JSON, or none, with a warning, for one that has no such form.</summary>
+    private static string? Written<T>(string fullKey, T value)
+    {
+        if (JsonText.TryWrite(value, out var text, out var problem))
+        {
+            return text;
+        }
+
+        Log.Warning($"The value for {fullKey} is not stored, and the one before stays, since it cannot be written as JSON: {problem}");
+        return null;
+    }
 
     private void Write<T>(string fullKey, string typeName, T value, Action<string, T> store)
     {

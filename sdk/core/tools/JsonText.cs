@@ -16,6 +16,21 @@ public static class JsonText
 
     public static string Write(object? value) => JsonConvert.SerializeObject(value);
 
+    /// <summary>The value as JSON, or none for one that has no such form, such as an object that holds itself.</summary>
+    public static bool TryWrite(object? value, [NotNullWhen(true)] out string? text, out string problem)
+    {
+        try
+        {
+            (text, problem) = (Write(value), "");
+            return true;
+        }
+        catch (JsonException failure)
+        {
+            (text, problem) = (null, failure.Message);
+            return false;
+        }
+    }
+
     /// <summary>The value, or none for a text that is empty, null, cut short or of another shape.</summary>
     public static T? Read<T>(string text)
         where T : class => TryRead<T>(text, out var value, out _) ? value : null;

@@ -44,8 +44,14 @@ public sealed class QuorinSDK_DravoWebRequest : QuorinSDK_SingletonAutoMono<Quor
         IReadOnlyDictionary<string, string> addHeader,
         bool abs = false)
     {
-        var request = Optimset(
-            serverURL, abs, HttpMethod.Post, WebRequest.LargestText, Encoding.UTF8.GetBytes(JsonText.Write(lstformData)));
+        if (!JsonText.TryWrite(lstformData, out var body, out var problem))
+        {
+            Log.Warning($"Nothing is posted to {serverURL}, since its body cannot be written as JSON: {problem}");
+            this.StartRoutine(Refusal(problem, actionResult));
+            return;
+        }
+
+        var request = Optimset(serverURL, abs, HttpMethod.Post, WebRequest.LargestText, Encoding.UTF8.GetBytes(body));
         foreach (var (name, value) in addHeader)
         {
             request.Headers[name] = value;
@@ -105,6 +111,13 @@ public sealed class QuorinSDK_DravoWebRequest : QuorinSDK_SingletonAutoMono<Quor
     {
         yield return Web.Send(request);
         ended(request);
+    }
+
+    /// <summary>Fails in the next frame, as a request that the server refuses would.</summary>
+    private static IEnumerator Refusal(string problem, Action<bool, string>? actionResult)
+    {
+        yield return null;
+        actionResult?.Invoke(true, problem);
     }
 
     private string AddressOf(string url, bool abs) => abs ? url : getUrl() + url;

@@ -39,7 +39,17 @@ public sealed class QuorinSDK_HttpHelper
 
     public void RandUserAgent() => _useragent = PickUserAgent();
 
-    public void SetTimeOut(int msec) => _timeout = msec;
+    /// <summary>Milliseconds before a call gives up; -1 waits for as long as the server takes.</summary>
+    public void SetTimeOut(int msec)
+    {
+        if (msec < Timeout.Infinite)
+        {
+            Warn($"The blocking client's time-out cannot be {msec} ms, so it stays {_timeout} ms");
+            return;
+        }
+
+        _timeout = msec;
+    }
 
     public void SetContentType(string type) => _contenttype = type;
 

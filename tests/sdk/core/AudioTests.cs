@@ -69,6 +69,25 @@ public sealed class AudioTests : IDisposable
         Assert.Equal([0.4f, 1], mixer.Voices.Select(voice => voice.Volume));
     }
 
+    [Theory]
+    [InlineData(5f, 1f)]
+    [InlineData(-1f, 0f)]
+    [InlineData(float.NaN, 0.5f)]
+    [InlineData(float.NegativeInfinity, 0f)]
+    [InlineData(0.25f, 0.25f)]
+    public void ASoundsOwnVolumeSetByTheGameIsHeldBetweenNoneAndFull(float asked, float played)
+    {
+        StartWithPackagedSounds();
+        Audio.PlayAudio("bg", source => source.Volume = asked);
+        var source = Assert.Single(game["Sound"].GetBelow<SoundSource>());
+        Assert.Equal((played, played), (source.Volume, mixer.Voices[0].Volume));
+
+        source.Stop();
+        source.Volume = asked;
+        source.Play();
+        Assert.Equal(played, mixer.Voices[^1].Volume);
+    }
+
     [Fact]
     public void TheSavedVolumeHoldsFromTheStart()
     {

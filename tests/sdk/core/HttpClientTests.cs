@@ -160,6 +160,38 @@ public sealed class HttpClientTests : IDisposable
         Assert.All([$"{server.Url}/hang", "no address", "ftp://127.0.0.1/"], url => Assert.Equal("", client.HttpGet(url)));
     }
 
+    [Theory]
+    [InlineData(-5)]
+    [InlineData(int.MinValue)]
+    public void ATimeOutBelowNoneIsRefusedAndTheOneBeforeStays(int milliseconds)
+    {
+        var client = new QuorinSDK_HttpHelper();
+        client.SetTimeOut(50);
+        client.SetTimeOut(milliseconds);
+        Assert.Contains($"The blocking client's time-out cannot be {milliseconds} ms, so it stays 50 ms", game.Logged);
+
+        server.On("/hang", ServerReply.Hang);
+        Assert.Equal(("好", "", ""), (client.HttpGet($"{server.Url}/ok"), client.HttpGet($"{server.Url}/hang"), client.HttpPost($"{server.Url}/hang", "x")));
+        Assert.Null(client.HttpGetMine($"{server.Url}/hang"));
+    }
+
+    [Fact]
+    public void ABodyThatHasNoJsonFormIsNotPostedAndFailsInTheNextFrame()
+    {
+        Dictionary<string, object> body = [];
+        body["self"] = body;
+        List<(bool Failed, string Text)> heard = [];
+        Client.Post("/ok", body, (failed, text) => heard.Add((failed, text)));
+        Assert.Empty(heard);
+
+        game.Step();
+        var (failed, text) = Assert.Single(heard);
+        Assert.True(failed);
+        Assert.Contains("Self referencing loop", text);
+        Assert.Contains(game.Logged, line => line.StartsWith("Nothing is posted to /ok, since its body cannot be written as JSON"));
+        Assert.Empty(server.Requests);
+    }
+
     [Fact]
     public void ACookieGoesBackOnlyToTheHostThatSetIt()
     {

@@ -115,6 +115,8 @@ public class StorageTests
             () => Store.SetInt("half\ud83d", 1, false),
             () => Store.GetString("missing", "cut \ud83d", false),
             () => Store.GetFloat("missing", float.NaN, false),
+            () => Store.SetObject("name", HoldingItself(), false),
+            () => Store.GetObject("missing", HoldingItself(), false),
         ];
         Array.ForEach(refused, write => write());
         Store.SetString("emoji", "😀 whole", false);
@@ -129,32 +131,81 @@ public class StorageTests
             (Prefs.GetString("name"), Prefs.GetFloat("speed"), Prefs.GetString("emoji"), Prefs.GetFloat("far")));
         Assert.DoesNotContain("missing", Prefs.Keys);
         Assert.DoesNotContain(Prefs.Keys.Append(Prefs.GetString("allKey")), text => text.Contains('\ufffd'));
+
+        static Dictionary<string, object> HoldingItself()
+        {
+            Dictionary<string, object> record = [];
+            record["self"] = record;
+            return record;
+        }
     }
 
-    [Fact]
-    public void AddingAKeyCostsTheSameHoweverManyThereAre()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AddingOrDeletingAKeyCostsTheSameHoweverManyThereAre(bool deleting)
     {
         using var game = Start();
-        long Adding(int from)
+        long Touching(int from)
         {
             var before = GC.GetAllocatedBytesForCurrentThread();
             for (var i = from; i < from + 100; i++)
             {
-                Store.SetInt($"key{i}", i, false);
+                if (deleting)
+                {
+                    Store.DelateKey($"key{i}");
+                }
+                else
+                {
+                    Store.SetInt($"key{i}", i, false);
+                }
             }
 
             return GC.GetAllocatedBytesForCurrentThread() - before;
         }
 
-        var first = Adding(0);
-        for (var i = 100; i < 10_000; i += 100)
+        if (deleting)
         {
-            Adding(i);
+            for (var i = 0; i < 10_100; i++)
+            {
+                Store.SetInt($"key{i}", i, false);
+            }
+
+            game.Step();
         }
 
-        Assert.InRange(Adding(10_000), 0, first * 2);
+        var first = Touching(0);
+        for (var i = 100; i < 10_000; i += 100)
+        {
+            Touching(i);
+        }
+
+        var last = Touching(10_000);
+        var (amongFew, amongMany) = deleting ? (last, first) : (first, last);
+        Assert.InRange(amongMany, 0, amongFew * 2);
         game.Step();
-        Assert.Equal(10_100, Store.GetAllKey().Count(entry => entry.Key.StartsWith("key")));
-        Assert.Contains("\"key10099\":\"int\"", Prefs.GetString("allKey"));
+        var left = deleting ? 0 : 10_100;
+        Assert.Equal(left, Store.GetAllKey().Count(entry => entry.Key.StartsWith("key")));
+        Assert.Equal(!deleting, Prefs.GetString("allKey").Contains("\"key10099\":\"int\""));
+    }
+
+    [Fact]
+    public void AKeyDeletedAndTouchedAgainIsRegisteredLastAndTheSaveAgrees()
+    {
+        using var game = Start();
+        Array.ForEach(["a", "b", "c"], key => Store.SetInt(key, 1, false));
+        game.Step();
+        Store.DelateKey("a");
+        Store.DelateKey("b");
+        Store.SetString("a", "again", false);
+        Assert.Equal(["c", "a"], Mine());
+        Assert.False(Store.JudgeHasKey("b", false));
+
+        game.Step();
+        using var next = game.Restart();
+        Assert.Equal(["c", "a"], Mine());
+        Assert.Equal(["c", "a"], JsonText.Read<Dictionary<string, string>>(Prefs.GetString("allKey"))!.Keys.Where(key => key.Length == 1));
+
+        static string[] Mine() => [.. Store.GetAllKey().Keys.Where(key => key.Length == 1)];
     }
 }
