@@ -182,16 +182,21 @@ public class RoomLoaderTests
     [InlineData("a picture of its furniture")]
     [InlineData("its template")]
     [InlineData("a room's cover")]
+    [InlineData("the English texts")]
+    [InlineData("the Chinese texts")]
     public void ARoomBundleThatLacksWhatTheRoomShowsIsNeitherKeptNorRead(string lacking)
     {
         using var server = ShippedServer();
         using var first = Start(At(server.Url));
-        var file = first.Cached(lacking == "a room's cover" ? "roomscenecover/roomscenecover" : $"{FirstRoom}/roomscene2");
+        var inCovers = lacking is "a room's cover" or "the English texts" or "the Chinese texts";
+        var file = first.Cached(inCovers ? "roomscenecover/roomscenecover" : $"{FirstRoom}/roomscene2");
         var whole = File.ReadAllBytes(file);
         var entry = lacking switch
         {
             "its template" => $"{FirstRoom}.template",
             "a room's cover" => $"{G1_RoomDressUpLoadMgr.roomList[0].coverImg}.webp",
+            "the English texts" => "en.txt",
+            "the Chinese texts" => "zh.txt",
             _ => Entries(whole).First(name => name.EndsWith(".webp") && name != "hotspot.webp"),
         };
         var cut = BundleSurgery.Without(whole, entry);
