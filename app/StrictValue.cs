@@ -17,6 +17,11 @@ internal sealed class StrictValue : JsonConverter
 
     public override object? ReadJson(JsonReader reader, Type objectType, object? existingValue, JsonSerializer serializer)
     {
+        // A comment stands before the value that it describes.
+        while (reader.TokenType == JsonToken.Comment && reader.Read())
+        {
+        }
+
         var (token, value) = (reader.TokenType, reader.Value);
         return token switch
         {
@@ -28,8 +33,18 @@ internal sealed class StrictValue : JsonConverter
             JsonToken.StartArray when objectType.IsArray => List(reader, objectType.GetElementType()!, serializer),
             JsonToken.StartObject when TableOf(objectType) is { } entries => Table(reader, objectType, entries, serializer),
             JsonToken.StartObject when IsRecord(objectType) => serializer.Deserialize(reader, objectType),
-            _ => throw new JsonSerializationException($"\"{reader.Path}\" must be {Kind(objectType)}, not {Shown(token, value)}."),
+            _ => throw new JsonSerializationException($"{Named(reader.Path)} must be {Kind(objectType)}, not {Shown(token, value)}."),
         };
+    }
+
+    /// <summary>Reads a whole file, which must hold one object of the type or nothing.</summary>
+    public static T? ReadFile<T>(string text, JsonSerializerSettings settings)
+        where T : class
+    {
+        using var reader = new JsonTextReader(new StringReader(text));
+        return !Next(reader)
+            ? null
+            : (T?)new StrictValue().ReadJson(reader, typeof(T), null, JsonSerializer.Create(settings));
     }
 
     public override void WriteJson(JsonWriter writer, object? value, JsonSerializer serializer) => throw new NotSupportedException();
@@ -42,7 +57,23 @@ internal sealed class StrictValue : JsonConverter
         _ => null,
     };
 
-    private static bool IsRecord(Type type) => type.IsClass && type != typeof(string) && type != typeof(object);
+    private static bool IsRecord(Type type) => type.IsClass && !type.IsArray && type != typeof(string) && type != typeof(object);
+
+    /// <summary>Moves to the next token that is not a comment, if there is one.</summary>
+    private static bool Next(JsonReader reader)
+    {
+        while (reader.Read())
+        {
+            if (reader.TokenType != JsonToken.Comment)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private static string Named(string path) => path is "" ? "The settings" : $"\"{path}\"";
 
     private static Type? TableOf(Type type) =>
         type.IsGenericType && type.GetGenericTypeDefinition() == typeof(Dictionary<,>) ? type.GetGenericArguments()[1] : null;
@@ -50,7 +81,7 @@ internal sealed class StrictValue : JsonConverter
     private Array List(JsonReader reader, Type item, JsonSerializer serializer)
     {
         List<object?> items = [];
-        while (reader.Read() && reader.TokenType != JsonToken.EndArray)
+        while (Next(reader) && reader.TokenType != JsonToken.EndArray)
         {
             items.Add(ReadJson(reader, item, null, serializer));
         }
@@ -67,7 +98,7 @@ internal sealed class StrictValue : JsonConverter
     private IDictionary Table(JsonReader reader, Type type, Type entry, JsonSerializer serializer)
     {
         var table = (IDictionary)Activator.CreateInstance(type)!;
-        while (reader.Read() && reader.TokenType == JsonToken.PropertyName)
+        while (Next(reader) && reader.TokenType == JsonToken.PropertyName)
         {
             var name = (string)reader.Value!;
             reader.Read();

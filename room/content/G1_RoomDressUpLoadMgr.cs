@@ -150,6 +150,7 @@ public static class G1_RoomDressUpLoadMgr
             FileOf = name => name.ToLowerInvariant(),
             IsPackaged = name => name == CoverBundle || localRooms.Contains(name),
             PicturesNeeded = PicturesIn,
+            TablesNeeded = name => name == CoverBundle ? TextTable.Languages : [],
             ServerPath = SdkSettings.Current.ResourceServer,
         };
 

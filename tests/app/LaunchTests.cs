@@ -19,6 +19,25 @@ public class LaunchTests
     [InlineData("""{ "screen": [720.0, 1280.0] }""", null)]
     [InlineData("""{ "screen": null, "identifiers": null, "host": { "switches": null } }""", null)]
     [InlineData("""{ "host": "desktop" }""", "\"host\" must be an object, not \"desktop\".")]
+    [InlineData("""{ "screen": { "width": 720, "height": 1280 } }""", "\"screen\" must be a list, not an object.")]
+    [InlineData("""{ "host": { "switches": { "isAudit": { "on": true } } } }""", "\"host.switches.isAudit\" must be true, false")]
+    [InlineData("""[720, 1280]""", "The settings must be an object, not a list.")]
+    [InlineData("""  "720x1280" """, "The settings must be an object, not \"720x1280\".")]
+    [InlineData("""7""", "The settings must be an object, not 7.")]
+    [InlineData("""null""", "It is empty.")]
+    [InlineData("""{ "screen": [720, 1280] } { }""", "Additional text")]
+    [InlineData(
+        """
+        // the README's own example
+        {
+          "language": "English",           // or "ChineseSimplified"
+          "screen": /* a phone */ [720, /* tall */ 1280 /* and no more */],
+          "identifiers": { /* none yet */ },
+          "host": { "channel": "desktop", "video": "success", "switches": { // as the host sends them
+            "AgeAppropriate": 2, /* and */ "isAudit": false } }
+        }
+        """,
+        null)]
     [InlineData("""{ "identifiers": ["appId"] }""", "\"identifiers\" must be an object, not a list.")]
     [InlineData("""{ "identifiers": { "appId": {} } }""", "\"identifiers.appId\" must be a text, not an object")]
     [InlineData("""{ "resourceServer": 8080 }""", "\"resourceServer\" must be a text")]
@@ -46,7 +65,11 @@ public class LaunchTests
         Assert.Equal(complaint is null, started);
         if (complaint is not null)
         {
-            Assert.Contains(complaint, Assert.Throws<LaunchException>(() => Settings.Read(folder["settings.json"])).Message);
+            var message = Assert.Throws<LaunchException>(() => Settings.Read(folder["settings.json"])).Message;
+            Assert.Contains(complaint, message);
+
+            // The reader's own text would name the game's inner types.
+            Assert.DoesNotContain("type '", message);
         }
     }
 

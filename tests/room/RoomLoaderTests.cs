@@ -182,23 +182,30 @@ public class RoomLoaderTests
     [InlineData("a picture of its furniture")]
     [InlineData("its template")]
     [InlineData("a room's cover")]
+    [InlineData("the English texts")]
+    [InlineData("the Chinese texts")]
+    [InlineData("a whole English table")]
     public void ARoomBundleThatLacksWhatTheRoomShowsIsNeitherKeptNorRead(string lacking)
     {
         using var server = ShippedServer();
         using var first = Start(At(server.Url));
-        var file = first.Cached(lacking == "a room's cover" ? "roomscenecover/roomscenecover" : $"{FirstRoom}/roomscene2");
+        var inCovers = lacking is "a room's cover" or "the English texts" or "the Chinese texts" or "a whole English table";
+        var file = first.Cached(inCovers ? "roomscenecover/roomscenecover" : $"{FirstRoom}/roomscene2");
         var whole = File.ReadAllBytes(file);
         var entry = lacking switch
         {
             "its template" => $"{FirstRoom}.template",
             "a room's cover" => $"{G1_RoomDressUpLoadMgr.roomList[0].coverImg}.webp",
+            "the English texts" or "a whole English table" => "en.txt",
+            "the Chinese texts" => "zh.txt",
             _ => Entries(whole).First(name => name.EndsWith(".webp") && name != "hotspot.webp"),
         };
-        var cut = BundleSurgery.Without(whole, entry);
+        const string CutShort = """{ "title_room_list": "My""";
+        var cut = lacking == "a whole English table" ? BundleSurgery.With(whole, entry, CutShort) : BundleSurgery.Without(whole, entry);
 
         using var second = first.Restart(() => BundleSurgery.Replace(file, cut), At(LoopbackServer.RefusingUrl)).Opened();
         AssertPlayable(second, FirstRoom);
-        Assert.True(BundleSurgery.Holds(file, entry));
+        AssertWhole();
 
         var (served, name) = (Path.GetFileName(file), Path.GetFileName(Path.GetDirectoryName(file)!));
         server.On($"/{served}", new ServerReply(cut)).On($"/{served}.manifest", ServerReply.Text(BundleSurgery.ManifestOf(cut)));
@@ -208,7 +215,9 @@ public class RoomLoaderTests
         G1_RoomDressUpLoadMgr.loadRoomFromWeb(name, step: null, () => fetched = true);
         third.Until(() => fetched);
         Assert.Contains(server.Requests, request => request.Path.EndsWith($"/{served}"));
-        Assert.True(BundleSurgery.Holds(file, entry));
+        AssertWhole();
+
+        void AssertWhole() => Assert.NotEqual(CutShort, BundleSurgery.TextOf(file, entry) ?? CutShort);
 
         static IEnumerable<string> Entries(byte[] bundle) =>
             new System.IO.Compression.ZipArchive(new MemoryStream(bundle)).Entries.Select(entry => entry.FullName).ToList();

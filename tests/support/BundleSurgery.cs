@@ -24,6 +24,27 @@ public static class BundleSurgery
         return copy.ToArray();
     }
 
+    /// <summary>A copy with one entry's text in place of its own.</summary>
+    public static byte[] With(byte[] bundle, string entry, string text)
+    {
+        using var copy = new MemoryStream();
+        copy.Write(Without(bundle, entry));
+        using (var written = new ZipArchive(copy, ZipArchiveMode.Update, leaveOpen: true))
+        {
+            using var to = new StreamWriter(written.CreateEntry(entry).Open());
+            to.Write(text);
+        }
+
+        return copy.ToArray();
+    }
+
+    /// <summary>The text of one entry, or none.</summary>
+    public static string? TextOf(string file, string entry)
+    {
+        using var zip = ZipFile.OpenRead(file);
+        return zip.GetEntry(entry)?.Open() is { } stream ? new StreamReader(stream).ReadToEnd() : null;
+    }
+
     public static bool Holds(string file, string entry)
     {
         using var zip = ZipFile.OpenRead(file);

@@ -1,4 +1,5 @@
 using System.Collections;
+using Newtonsoft.Json.Linq;
 
 namespace Pavro.Sdk;
 
@@ -33,6 +34,10 @@ public sealed class DownloadCache
     /// for which this gives none, since it lacks what the entry is for (a room's template).
     /// </summary>
     public Func<string, Bundle, IReadOnlyCollection<string>?> PicturesNeeded { get; init; } = (_, _) => [];
+
+    /// <summary>The text tables that the game takes from an entry's bundle, by name. A bundle that lacks one, or holds one
+    /// that is no table, is not kept: its labels would show their keys.</summary>
+    public Func<string, IReadOnlyCollection<string>> TablesNeeded { get; init; } = _ => [];
 
     /// <summary>The last word on an address before it is requested.</summary>
     public Func<string, string> Addressing { get; init; } = address => address;
@@ -283,11 +288,15 @@ public sealed class DownloadCache
         yield return Await(step, bundle, manifest);
         using var opened = bundle.Failed || manifest.Failed ? null
             : OpenChecked(bundle, manifest.Text, () => Bundle.FromBytes(bundle.Bytes));
-        if (opened is not null && PicturesNeeded(name, opened) is { } needed && opened.PicturesAreSane(needed, decoded: fromServer))
+        if (opened is not null && PicturesNeeded(name, opened) is { } needed && opened.PicturesAreSane(needed, decoded: fromServer)
+            && HoldsTables(name, opened))
         {
             Folder.Store(name, (bundleFile, bundle.Bytes), (manifestFile, manifest.Bytes));
         }
     }
+
+    private bool HoldsTables(string name, Bundle bundle) =>
+        TablesNeeded(name).All(table => JsonText.Read<JObject>(bundle.Load<string>(table) ?? "") is not null);
 
     private IEnumerator Reading(string name)
     {
@@ -313,13 +322,13 @@ public sealed class DownloadCache
         if (Find(name) is null && OpenChecked(file, manifest, () => Bundle.Open(path)) is { } bundle)
         {
             // A look at its table of contents, since one kept before the game knew better may lack what is asked of it.
-            if (PicturesNeeded(name, bundle)?.All(bundle.HasPicture) == true)
+            if (PicturesNeeded(name, bundle)?.All(bundle.HasPicture) == true && HoldsTables(name, bundle))
             {
                 Add(name, bundle);
             }
             else
             {
-                Log.Warning($"The bundle lacks pictures that the game takes from it:{file.Url}");
+                Log.Warning($"The bundle lacks pictures or texts that the game takes from it:{file.Url}");
                 bundle.Dispose();
             }
         }

@@ -7,6 +7,11 @@ namespace Pavro.Sdk;
 /// <param name="readLabels">Gives a language's label table, a JSON object of key to text, or none.</param>
 public sealed class TextTable(string gameName, Func<string, string?> readLabels)
 {
+    public const string English = "en", Chinese = "zh";
+
+    /// <summary>Every language that a table is kept in.</summary>
+    public static readonly string[] Languages = [English, Chinese];
+
     /// <summary>The resource folder that holds the pictures.</summary>
     public string GameName = gameName;
 
@@ -22,7 +27,7 @@ public sealed class TextTable(string gameName, Func<string, string?> readLabels)
     {
         if (Language == "")
         {
-            SetLanguage(SdkLanguage.Pick("en", "zh"));
+            SetLanguage(SdkLanguage.Pick(English, Chinese));
         }
     }
 
