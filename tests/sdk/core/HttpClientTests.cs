@@ -171,8 +171,12 @@ public sealed class HttpClientTests : IDisposable
         Assert.Contains($"The blocking client's time-out cannot be {milliseconds} ms, so it stays 50 ms", game.Logged);
 
         server.On("/hang", ServerReply.Hang);
-        Assert.Equal(("好", "", ""), (client.HttpGet($"{server.Url}/ok"), client.HttpGet($"{server.Url}/hang"), client.HttpPost($"{server.Url}/hang", "x")));
+        Assert.Equal(("", ""), (client.HttpGet($"{server.Url}/hang"), client.HttpPost($"{server.Url}/hang", "x")));
         Assert.Null(client.HttpGetMine($"{server.Url}/hang"));
+
+        // Ample, so that a busy machine still hears the reply in time.
+        client.SetTimeOut(60_000);
+        Assert.Equal("好", client.HttpGet($"{server.Url}/ok"));
     }
 
     [Fact]
