@@ -54,10 +54,14 @@ public class DrawingTests
     [Fact]
     public void AStillSceneAllocatesNothingOnceWarm()
     {
+        // A picture in memory is halved in the frame that first draws it small; an encoded one would be halved on a
+        // worker, which a busy machine may let finish in any later frame.
+        using var gold = new SKPaint { Color = SKColors.Gold };
+        var star = Sprite.Paint(40, 40, canvas => canvas.DrawCircle(20, 20, 18, gold));
         using var game = TestGame.With(() =>
         [
             ScrollList("list", Grid("grid", 10, new Vector2(64), Vector2.One).With(Enumerable.Range(0, 100).Select(number =>
-                Card("card", 64, 64).With(Picture("icon", Icons.Star, 40), Label("number", Theme.Caption, $"{number}"))))).Stretched(),
+                Card("card", 64, 64).With(Picture("icon", star, 40), Label("number", Theme.Caption, $"{number}"))))).Stretched(),
         ]);
         using var surface = SKSurface.Create(new SKImageInfo(180, 320));
         var canvas = surface.Canvas;
