@@ -60,10 +60,7 @@ public class FileTests
     [Fact]
     public void ASaveThatCannotBeWrittenAtTheStartIsPlayedAndSavedOnceItCanBe()
     {
-        using var first = new TestGame(scene: null);
-        Prefs.SetInt("level", 7);
-        first.Step();
-        var file = Path.Combine(first.DataFolder, "preferences.sqlite");
+        using var first = Saved(out var file, ("level", 7));
         using var holder = new SqliteConnection($"Data Source={file};Pooling=false");
         SqliteTransaction? held = null;
 
@@ -88,11 +85,7 @@ public class FileTests
     [MemberData(nameof(Refusals))]
     public void ASaveThatReadsButRefusesEveryWriteIsSetAsideAndWrittenAnew(string damage)
     {
-        using var first = new TestGame(scene: null);
-        Prefs.SetInt("coins", 100);
-        Prefs.SetInt("level", 7);
-        first.Step();
-        var file = Path.Combine(first.DataFolder, "preferences.sqlite");
+        using var first = Saved(out var file, ("coins", 100), ("level", 7));
 
         using var second = first.Restart(() => SaveDamage.Refuse(file, damage));
         var lost = damage == SaveDamage.Directory;
@@ -128,10 +121,7 @@ public class FileTests
     [Fact]
     public void ASaveReadWithoutItsLogIsNotWrittenOverTheLogOnceItCouldBe()
     {
-        using var first = new TestGame(scene: null);
-        Prefs.SetInt("coins", 100);
-        first.Step();
-        var file = Path.Combine(first.DataFolder, "preferences.sqlite");
+        using var first = Saved(out var file, ("coins", 100));
 
         // A later run's last frame is still in the log, whose index cannot be made, as in a folder that is read only.
         using var second = first.Restart(() =>
@@ -157,11 +147,7 @@ public class FileTests
     [InlineData("-shm", false)]
     public void ASideFileOfTheSaveThatRefusesWritesNeitherEndsTheGameNorCostsWhatWasSaved(string side, bool clears)
     {
-        using var first = new TestGame(scene: null);
-        Prefs.SetInt("coins", 100);
-        Prefs.SetInt("level", 7);
-        first.Step();
-        var file = Path.Combine(first.DataFolder, "preferences.sqlite");
+        using var first = Saved(out var file, ("coins", 100), ("level", 7));
         SaveDamage.ReadOnly(file + side, true);
         try
         {
@@ -188,10 +174,7 @@ public class FileTests
     [Fact]
     public void ASaveWhoseSideFileCannotBeMovedAsideStaysWholeInPlaceAndIsRetried()
     {
-        using var first = new TestGame(scene: null);
-        Prefs.SetInt("coins", 100);
-        first.Step();
-        var file = Path.Combine(first.DataFolder, "preferences.sqlite");
+        using var first = Saved(out var file, ("coins", 100));
         using var reader = new SqliteConnection($"Data Source={file};Pooling=false");
         reader.Open();
         new SqliteCommand("select count(*) from preferences", reader).ExecuteScalar();
@@ -292,4 +275,17 @@ public class FileTests
         Assert.Equal([("hello", false), ("", true), ("", true)], requests.Select(request => (request.Text, request.Failed)));
     }
 
+    /// <summary>A game that has saved these values, and the path of its save.</summary>
+    private static TestGame Saved(out string file, params (string Key, int Value)[] values)
+    {
+        var game = new TestGame(scene: null);
+        foreach (var (key, value) in values)
+        {
+            Prefs.SetInt(key, value);
+        }
+
+        game.Step();
+        file = Path.Combine(game.DataFolder, "preferences.sqlite");
+        return game;
+    }
 }
