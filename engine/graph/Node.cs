@@ -38,6 +38,9 @@ public sealed class Node(string name) : IHasNode
 
     public bool IsDestroyed { get; private set; }
 
+    /// <summary>Counts the times that <see cref="EndWork"/> reached the node. See <see cref="Stint"/>.</summary>
+    public int WorkEra { get; private set; }
+
     /// <summary>The opacity of the node and everything below it.</summary>
     public float Alpha { get; set; } = 1;
 
@@ -269,6 +272,18 @@ public sealed class Node(string name) : IHasNode
         var copy = Builder?.Invoke() ?? Copier.Copy(this);
         copy.SetParent(parent);
         return copy;
+    }
+
+    /// <summary>
+    /// Ends what runs on the subtree, as its destruction would, and leaves it standing: tweens, routines and delayed
+    /// calls, and whatever else holds a <see cref="Stint"/> of one of its nodes. A pool does this to what it takes back.
+    /// </summary>
+    public void EndWork()
+    {
+        foreach (var node in Subtree())
+        {
+            node.WorkEra++;
+        }
     }
 
     /// <summary>Destroys the subtree at the end of the frame.</summary>

@@ -2,7 +2,7 @@ namespace Pavro.Engine;
 
 /// <summary>
 /// A change over time. It runs from the moment it is made, unless a <see cref="Sequence"/> takes it in, and it ends
-/// with its owner; hiding the owner does not stop it.
+/// with its owner or its owner's <see cref="Node.EndWork"/>; hiding the owner does not stop it.
 /// </summary>
 public abstract class Tween
 {
@@ -13,15 +13,17 @@ public abstract class Tween
     private bool finished;
     private bool killed;
 
+    private readonly Stint stint;
+
     private protected Tween(Node owner)
     {
-        Owner = owner;
+        stint = new Stint(owner);
         Tweens.Track(this);
     }
 
-    public Node Owner { get; }
+    public Node Owner => stint.Node;
 
-    public bool IsAlive => !finished && !killed && !Owner.IsDestroyed;
+    public bool IsAlive => !finished && !killed && !stint.IsOver;
 
     public bool Paused { get; set; }
 

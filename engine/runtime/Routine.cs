@@ -22,7 +22,8 @@ public sealed class Wait : IPending
 
 /// <summary>
 /// Work spread over frames. It yields null to wait for the next frame, an <see cref="IPending"/> to wait for that,
-/// or another sequence of steps to run it through. It ends with its owner; hiding the owner does not stop it.
+/// or another sequence of steps to run it through. It ends with its owner or its node's
+/// <see cref="Node.EndWork"/>; hiding the owner does not stop it.
 /// </summary>
 public sealed class Routine : IPending
 {
@@ -30,14 +31,17 @@ public sealed class Routine : IPending
     private IPending? awaited;
     private int steppedIn;
 
+    private readonly Stint stint;
+
     internal Routine(Component owner, IEnumerator steps)
     {
         Owner = owner;
+        stint = new Stint(owner.Node);
         Steps = steps;
         stack.Push(steps);
     }
 
-    public bool IsDone => stack.Count == 0 || Owner.IsDestroyed;
+    public bool IsDone => stack.Count == 0 || Owner.IsDestroyed || stint.IsOver;
 
     internal Component Owner { get; }
 

@@ -41,8 +41,10 @@ public static class G1_PAVRO_Pool
             return null;
         }
 
-        var node = Current.poolList.GetValueOrDefault(name)?.Find(copy => copy is { IsDestroyed: false, Active: false })
-            ?? getNewNd(name);
+        // A node hidden by any hand comes back here; whatever still ran on it belonged to its last use.
+        var idle = Current.poolList.GetValueOrDefault(name)?.Find(copy => copy is { IsDestroyed: false, Active: false });
+        idle?.EndWork();
+        var node = idle ?? getNewNd(name);
         node.Active = true;
         return node;
     }

@@ -38,10 +38,10 @@ internal static class BoardPool
         return node;
     }
 
-    /// <summary>Gives a node back. Its tweens end, so that none acts on its next use.</summary>
+    /// <summary>Gives a node back. What runs on it ends, so that nothing acts on its next use.</summary>
     public static void Release(this Node node)
     {
-        node.KillTweens();
+        node.EndWork();
         node.Active = false;
     }
 

@@ -23,6 +23,16 @@ public sealed class QuorinSDK_ResMgr : QuorinSDK_BaseManager<QuorinSDK_ResMgr>
     public Node? Create(string name, Node? parent, bool isSDKForder = false) =>
         Resources.Create(PathOf(name, isSDKForder), parent);
 
+    /// <summary>
+    /// A template of one of the SDK's own parts (a toast, the loading overlay, a flying coin) built under its parent: the
+    /// game's, when its folder holds one, else the SDK's, so that a game of any name has every part.
+    /// </summary>
+    public Node? CreatePart(string name, Node? parent) => Create(name, parent) ?? Create(name, parent, isSDKForder: true);
+
+    /// <inheritdoc cref="CreatePart"/>
+    public Node? LoadPart(string name, bool isCloneGameObj = true) =>
+        Load<Node>(name, isCloneGameObj) ?? Load<Node>(name, isCloneGameObj, isSDKForder: true);
+
     /// <summary>Calls back in a later frame, and not at all for a missing asset.</summary>
     public void LoadAsync<T>(string name, Action<T> callback, bool isCloneGameObj = true, bool isSDKForder = false)
         where T : class => QuorinSDK_MonoMgr.GetInstance()

@@ -1,8 +1,13 @@
 namespace Pavro.Sdk;
 
-/// <summary>Flies a handful of coins across the SDK canvas. Flights do not wait for each other.</summary>
+/// <summary>
+/// Flies a handful of coins across the SDK canvas. Flights do not wait for each other. One that cannot be shown still
+/// calls its end at once, since a caller may grant what the coins stand for there.
+/// </summary>
 public sealed class QuorinSDK_CoinAniNode : QuorinSDK_SingletonMonoAddToDontCanvas<QuorinSDK_CoinAniNode>
 {
+    private const string Template = "prefab/other/gold";
+
     private QuorinSDK_PoolData? pool;
 
     public void showAni(QuorinSDK_CoinAniNodeData data)
@@ -15,18 +20,26 @@ public sealed class QuorinSDK_CoinAniNode : QuorinSDK_SingletonMonoAddToDontCanv
             case QuorinSDK_CoinAniNodeType.ScalToRandomPos:
                 ScalToRandomPosShowAni(data);
                 break;
+            default:
+                Unshown(data, $"there is no coin style {(int)QuorinSDK_GlobalValue.CoinType}");
+                break;
         }
     }
 
-    public void SpreadShowAni(QuorinSDK_CoinAniNodeData data) => FlightOf(data)?.Ring();
+    public void SpreadShowAni(QuorinSDK_CoinAniNodeData data) => Fly(data, flight => flight.Ring());
 
-    public void ScalToRandomPosShowAni(QuorinSDK_CoinAniNodeData data) => FlightOf(data)?.Scatter(coinScale: 1);
+    public void ScalToRandomPosShowAni(QuorinSDK_CoinAniNodeData data) => Fly(data, flight => flight.Scatter(coinScale: 1));
 
     protected override void Awake() => ReadyPool()?.Create(CoinFlight.RingCoins);
 
-    [Template("G1_PAVRO/prefab/other/gold")]
-    [Template($"{QuorinSDK_GlobalValue.DefaultGameName}/prefab/other/gold")]
+    [Template($"{QuorinSDK_GlobalValue.SdkForderName}/{Template}")]
     private static Node BuildCoin() => Picture("gold", Icons.Coin, 64).Node;
+
+    private static void Unshown(QuorinSDK_CoinAniNodeData data, string why)
+    {
+        Log.Warning($"No coins fly, since {why}; the flight ends at once");
+        data.callback?.Invoke();
+    }
 
     /// <summary>The template goes with the scene that it was loaded in, and is then loaded again.</summary>
     private QuorinSDK_PoolData? ReadyPool()
@@ -36,7 +49,7 @@ public sealed class QuorinSDK_CoinAniNode : QuorinSDK_SingletonMonoAddToDontCanv
             return pool;
         }
 
-        if (QuorinSDK_ResMgr.GetInstance().Load<Node>("prefab/other/gold") is not { } template)
+        if (QuorinSDK_ResMgr.GetInstance().LoadPart(Template) is not { } template)
         {
             return null;
         }
@@ -46,6 +59,15 @@ public sealed class QuorinSDK_CoinAniNode : QuorinSDK_SingletonMonoAddToDontCanv
         return pool;
     }
 
-    private CoinFlight? FlightOf(QuorinSDK_CoinAniNodeData data) =>
-        ReadyPool() is { } coins ? new CoinFlight(Node, data, coins.GetObj, coins.PushObj) : null;
+    private void Fly(QuorinSDK_CoinAniNodeData data, Action<CoinFlight> play)
+    {
+        if (ReadyPool() is { } coins)
+        {
+            play(new CoinFlight(Node, data, coins.GetObj, coins.PushObj));
+        }
+        else
+        {
+            Unshown(data, $"neither {QuorinSDK_GlobalValue.GameName} nor the SDK has the coin template {Template}");
+        }
+    }
 }

@@ -11,8 +11,7 @@ public sealed class QuorinSDK_Loading : QuorinSDK_SingletonMonoAddToDontCanvas<Q
     {
         if (!loadingPanel.IsAlive())
         {
-            var shipped = QuorinSDK_ResMgr.GetInstance();
-            var overlay = shipped.Create(Template, Node) ?? shipped.Create(Template, Node, isSDKForder: true);
+            var overlay = QuorinSDK_ResMgr.GetInstance().CreatePart(Template, Node);
             loadingPanel = overlay?.Get<QuorinSDK_LoadingPanel>();
             if (overlay is null)
             {

@@ -64,8 +64,7 @@ public class QuorinSDK_ShowToastBase : Component
 
     protected override void OnDestroy() => Node.GetAbove<QuorinSDK_ShowToastMgr>()?.Forget(Node);
 
-    [Template("G1_PAVRO/prefab/other/toastNode")]
-    [Template($"{QuorinSDK_GlobalValue.DefaultGameName}/prefab/other/toastNode")]
+    [Template($"{QuorinSDK_GlobalValue.SdkForderName}/prefab/other/toastNode")]
     private static Node Build()
     {
         // At the middle of the screen, clear of the titles and close buttons along the tops of dialogs.

@@ -35,8 +35,12 @@ public sealed class QuorinSDK_ShowToastMgr : QuorinSDK_SingletonMonoAddToDontCan
 
     private Node? NewToast()
     {
-        var toast = QuorinSDK_ResMgr.GetInstance().Create("prefab/other/toastNode", Node);
-        if (toast is not null)
+        var toast = QuorinSDK_ResMgr.GetInstance().CreatePart("prefab/other/toastNode", Node);
+        if (toast is null)
+        {
+            Log.Warning($"No toast is shown, since neither {QuorinSDK_GlobalValue.GameName} nor the SDK has a toast template");
+        }
+        else
         {
             toastPool.Add(toast);
         }

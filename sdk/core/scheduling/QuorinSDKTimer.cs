@@ -2,7 +2,7 @@ namespace Pavro.Sdk;
 
 /// <summary>
 /// Delayed and repeating calls in seconds of game time. A timer with an owner ends for good once that node is
-/// destroyed or switched off. Nothing fires until the SDK's start-up has put this component on its canvas.
+/// destroyed or switched off, or its work is ended (<see cref="Node.EndWork"/>). Nothing fires until the SDK's start-up has put this component on its canvas.
 /// </summary>
 public sealed class QuorinSDKTimer : Component
 {
@@ -22,7 +22,7 @@ public sealed class QuorinSDKTimer : Component
     /// <returns>The timer's id, from 1 upwards.</returns>
     public static int Forever(TimerHandler methodName, float time, float repeatRate, int repeat = 0, IHasNode? obj = null)
     {
-        var node = new TimerNode(Own.autoIncId++, methodName, time, repeatRate, repeat, obj.IsAlive() ? obj.Node : null);
+        var node = new TimerNode(Own.autoIncId++, methodName, time, repeatRate, repeat, obj.IsAlive() ? new Stint(obj.Node) : null);
         Own.newAddTimers.Add(node);
         return node.timerId;
     }
@@ -64,7 +64,7 @@ public sealed class QuorinSDKTimer : Component
         removeTimers.Clear();
     }
 
-    private sealed class TimerNode(int id, TimerHandler callback, float time, float repeatRate, int repeat, Node? obj)
+    private sealed class TimerNode(int id, TimerHandler callback, float time, float repeatRate, int repeat, Stint? owner)
     {
         public readonly int timerId = id;
         public bool isRemoved;
@@ -73,7 +73,7 @@ public sealed class QuorinSDKTimer : Component
         private double passedTime = repeatRate;
         private double due = (double)time + repeatRate;
 
-        public bool HasEnded => isRemoved || obj is { IsDestroyed: true } or { Active: false };
+        public bool HasEnded => isRemoved || owner is { IsOver: true } || owner?.Node.Active == false;
 
         /// <summary>Fires at most once, and tells whether the timer stays in the table.</summary>
         public bool Advance(float seconds)

@@ -4,7 +4,7 @@ namespace Pavro.Tests;
 
 public class LoaderTests
 {
-    private const string Coin = "prefab/other/gold";
+    private const string Piece = "prefab/test/piece";
 
     private static QuorinSDK_ResMgr Shipped => QuorinSDK_ResMgr.GetInstance();
 
@@ -14,12 +14,12 @@ public class LoaderTests
     public void ATemplateJoinsTheSceneOnlyAsACopy()
     {
         using var game = Start();
-        Assert.False(Shipped.Load<Node>(Coin, isCloneGameObj: false)!.Showing);
-        Assert.Null(Shipped.Load<Node>(Coin, isSDKForder: true));
+        Assert.False(Shipped.Load<Node>(Piece, isCloneGameObj: false)!.Showing);
+        Assert.Null(Shipped.Load<Node>(Piece, isSDKForder: true));
 
         List<Node> copies = [];
-        Shipped.LoadAsync<Node>(Coin, copies.Add);
-        Shipped.LoadAsyncByPath<Node>($"G1_PAVRO/{Coin}", copies.Add);
+        Shipped.LoadAsync<Node>(Piece, copies.Add);
+        Shipped.LoadAsyncByPath<Node>($"G1_PAVRO/{Piece}", copies.Add);
         Shipped.LoadAsync<Node>("missing", copies.Add);
         Assert.Empty(copies);
         game.Step();
@@ -84,17 +84,81 @@ public class LoaderTests
         using var game = Start();
         var pools = QuorinSDK_PoolMgr.GetInstance();
         List<Node> first = [];
-        pools.GetObj(Coin, first.Add);
-        pools.GetObj(Coin, first.Add);
+        pools.GetObj(Piece, first.Add);
+        pools.GetObj(Piece, first.Add);
         game.Step();
-        Node[] nodes = [pools.GetObj(Coin)!, pools.GetObj(Coin)!, pools.GetObj(Coin)!];
+        Node[] nodes = [pools.GetObj(Piece)!, pools.GetObj(Piece)!, pools.GetObj(Piece)!];
         Assert.Equal(5, first.Union(nodes).Count());
 
-        Array.ForEach(nodes, node => pools.PushObj(Coin, node));
+        Array.ForEach(nodes, node => pools.PushObj(Piece, node));
         Assert.DoesNotContain(nodes, node => node.Active);
         nodes[0].DestroyNow();
-        Assert.Equal(nodes[1..], new[] { pools.GetObj(Coin), pools.GetObj(Coin) });
+        Assert.Equal(nodes[1..], new[] { pools.GetObj(Piece), pools.GetObj(Piece) });
         Assert.True(nodes[1].Active);
         Assert.Null(pools.GetObj("missing"));
     }
+
+    [Fact]
+    public void APoolGivesANodeToOneCallerAtATimeAndNothingOfItsLastUseFollowsIt()
+    {
+        using var game = Start();
+        var pool = new QuorinSDK_PoolData(Shipped.Load<Node>(Piece)!);
+        var used = pool.GetObj();
+        var part = used["part"];
+        List<string> calls = [];
+        used.MoveTo(new(300, 0), 1);
+        part.ScaleTo(3, 1);
+        QuorinSDKTimer.Once(0.5f, () => calls.Add("timer"), part);
+        used.Require<Marker>().After(0.5f, () => calls.Add("delayed call"));
+        game.Wait(0.25f);
+
+        pool.PushObj(used);
+        pool.PushObj(used);
+        var (first, second) = (pool.GetObj(), pool.GetObj());
+        Assert.Same(used, first);
+        Assert.NotSame(first, second);
+
+        (first.Position, part.Scale) = (Vector2.Zero, Vector2.One);
+        game.Wait(1);
+        Assert.Equal((Vector2.Zero, Vector2.One), (first.Position, part.Scale));
+        Assert.Empty(calls);
+
+        // What its next user begins runs as ever.
+        first.MoveTo(new(10, 0), 0.1f);
+        QuorinSDKTimer.Once(0.1f, () => calls.Add("timer"), part);
+        game.Wait(0.5f);
+        Assert.Equal(10, first.X);
+        Assert.Equal(["timer"], calls);
+    }
+
+    [Fact]
+    public void APoolWhoseTemplateWentWithItsSceneLoadsItAgainOrSaysWhyItCannot()
+    {
+        using var game = Start();
+        var pools = QuorinSDK_PoolMgr.GetInstance();
+        var first = pools.GetObj(Piece)!;
+        pools.PushObj(Piece, first);
+        var own = new QuorinSDK_PoolData(pools.GetObj(Piece)!);
+        Scenes.Load(Stage);
+        game.Step();
+
+        var again = pools.GetObj(Piece);
+        Assert.True(again is { IsDestroyed: false, Showing: true, Name: "piece" });
+        Assert.NotSame(again, pools.GetObj(Piece));
+        Assert.NotNull(game.Answer<Node>(done => pools.GetObj(Piece, done)));
+
+        var refusal = Assert.Throws<InvalidOperationException>(own.GetObj);
+        Assert.Contains("The pool of piece has no node left to give: its template has been destroyed", refusal.Message);
+    }
+
+    [Template($"G1_PAVRO/{Piece}")]
+    private static Node BuildPiece()
+    {
+        var piece = new Node("piece");
+        piece.Add(new Marker());
+        new Node("part").SetParent(piece);
+        return piece;
+    }
+
+    private sealed class Marker : Component;
 }

@@ -126,4 +126,28 @@ public class OverlayTests
         Assert.Equal(atEnd, game[Overlay].Children.Count(coin => Vector2.Distance(coin.WorldPosition, target) < 0.01f));
         Assert.False(game.Shows($"{Overlay}/gold"));
     }
+
+    [Fact]
+    public void AGameOfAnyNameHasToastsCoinsAndTheOverlayAndAFlightThatCannotShowStillEnds()
+    {
+        using var game = Start();
+        QuorinSDK_CommonInit.Init("SG2", new Dictionary<string, QuorinSDK_musInfo>());
+        ShowToast("second game");
+        ShowLoading();
+        game.Wait(0.5f);
+        Assert.Equal("second game", game.TextOf($"{Toast}/Text"));
+        Assert.True(game.Shows(Loading));
+
+        List<int> landings = [];
+        game.Answer<bool>(done => ShowCoinAni(new(Vector2.Zero, Vector2.One, () => done(true), landings.Add)));
+        Assert.Equal(CoinFlight.RingCoins, landings.Count);
+
+        QuorinSDK_GlobalValue.CoinType = (QuorinSDK_CoinAniNodeType)7;
+        var ended = 0;
+        ShowCoinAni(new(Vector2.Zero, Vector2.One, () => ended++));
+        Assert.Equal(1, ended);
+        Assert.Contains("No coins fly, since there is no coin style 7; the flight ends at once", game.Logged);
+        Assert.DoesNotContain(game.Logged, line => line.Contains("不存在"));
+    }
 }
+
