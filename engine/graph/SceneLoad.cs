@@ -15,14 +15,28 @@ public sealed class SceneLoad : IPending
 
     public bool AllowActivation { get; set; } = true;
 
-    public float Progress => IsDone ? 1 : roots is null ? 0 : BuiltProgress;
+    /// <summary>1 only once its scene is active: a load that failed or was replaced stays where it stopped.</summary>
+    public float Progress => Activated ? 1 : roots is null ? 0 : BuiltProgress;
 
+    /// <summary>Whether it has ended, in any way. <see cref="Activated"/> tells whether its scene came.</summary>
     public bool IsDone { get; private set; }
 
-    /// <summary>Whether its builder threw, which ended the load with no scene.</summary>
+    /// <summary>Whether its scene became the active one.</summary>
+    public bool Activated { get; private set; }
+
+    /// <summary>Whether it ended with no scene: its builder threw, or a later load took its place.</summary>
     public bool Failed { get; private set; }
 
-    internal void Abandon() => IsDone = true;
+    /// <summary>Whether a later load took its place before its scene became active.</summary>
+    public bool Replaced { get; private set; }
+
+    internal void Abandon()
+    {
+        if (!IsDone)
+        {
+            (IsDone, Failed, Replaced) = (true, true, true);
+        }
+    }
 
     internal void Advance()
     {
@@ -40,7 +54,7 @@ public sealed class SceneLoad : IPending
         }
         else if (AllowActivation)
         {
-            IsDone = true;
+            (IsDone, Activated) = (true, true);
             Scenes.Activate(name, roots);
             roots = [];
         }

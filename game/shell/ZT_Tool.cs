@@ -50,7 +50,6 @@ public static class ZT_Tool
             });
     }
 
-    /// <param name="lastShown">When the caller's last toast was shown, in Unix milliseconds.</param>
     /// <summary>A toast centred over a node, in place of the screen's middle, so that it covers nothing else of a screen.</summary>
     public static void ToastOver(string text, Node? place)
     {
@@ -62,6 +61,8 @@ public static class ZT_Tool
         }
     }
 
+    /// <summary>A toast, unless the caller showed one less than a second ago.</summary>
+    /// <param name="lastShown">When the caller's last toast was shown, in Unix milliseconds.</param>
     public static void ToastOnceASecond(string text, ref long lastShown)
     {
         var now = Time.Now.ToUnixTimeMilliseconds();

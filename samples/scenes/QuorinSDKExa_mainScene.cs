@@ -12,6 +12,9 @@ public sealed class QuorinSDKExa_mainScene : QuorinSDK_SingletonMono<QuorinSDKEx
 
     /// <summary>The most that the balance holds, since the game counts the same coins in a whole number of 32 bits.</summary>
     private const int MostCoins = int.MaxValue;
+
+    // As many as the stored balance keeps.
+    private const int KeptDecimals = 7;
     private const float TweenSeconds = 10;
 
     public Node moveTrs = null!;
@@ -142,13 +145,14 @@ public sealed class QuorinSDKExa_mainScene : QuorinSDK_SingletonMono<QuorinSDKEx
     };
 
     /// <summary>
-    /// Hands on the typed amount without its sign: whole coins, counted exactly, and no more than the balance can take on.
+    /// Hands on the typed amount without its sign: a number, read exactly rather than as a float, with no more decimals
+    /// than the stored balance keeps, and no more than the balance can take on.
     /// </summary>
-    private void WithCoinAmount(bool adding, Action<int> use)
+    private void WithCoinAmount(bool adding, Action<decimal> use)
     {
         QuorinSDK_CoinData.OnInit();
-        if (int.TryParse(edi_goldChange.Text.Trim(), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var typed)
-            && typed != int.MinValue
+        if (decimal.TryParse(edi_goldChange.Text.Trim(), NumberStyles.Float, CultureInfo.InvariantCulture, out var typed)
+            && decimal.Round(typed, KeptDecimals) == typed
             && (!adding || QuorinSDK_CoinData.coin + Math.Abs(typed) <= MostCoins))
         {
             use(Math.Abs(typed));
@@ -159,6 +163,6 @@ public sealed class QuorinSDKExa_mainScene : QuorinSDK_SingletonMono<QuorinSDKEx
         }
     }
 
-    private void FlyCoinsIn(int coins) =>
+    private void FlyCoinsIn(decimal coins) =>
         ShowCoinAni(new QuorinSDK_CoinAniNodeData(Node.WorldPosition, gold.WorldPosition, () => QuorinSDK_CoinData.AddCoin(coins)));
 }

@@ -12,7 +12,10 @@ public sealed class QuorinSDK_ScenesMgr : QuorinSDK_BaseManager<QuorinSDK_Scenes
         fun?.Invoke();
     }
 
-    /// <summary>Begins a load and hands it to <paramref name="fun"/> one frame later, finished or not.</summary>
+    /// <summary>
+    /// Begins a load and hands it to <paramref name="fun"/> one frame later, finished or not. A load that another has
+    /// replaced by then says so (<see cref="SceneLoad.Replaced"/>), and never reads as finished.
+    /// </summary>
     /// <param name="isPreLoad">Holds the scene back until its load's <see cref="SceneLoad.AllowActivation"/> is set.</param>
     public void LoadSceneAsyn(string name, Action<SceneLoad>? fun = null, bool isPreLoad = false) =>
         QuorinSDK_MonoMgr.GetInstance().StartCoroutine(ReallyLoadSceneAsyn(name, fun, isPreLoad));
@@ -27,6 +30,11 @@ public sealed class QuorinSDK_ScenesMgr : QuorinSDK_BaseManager<QuorinSDK_Scenes
         load.AllowActivation = !isPreLoad;
         QuorinSDK_EventCenter.GetInstance().EventTrigger(ProgressEvent, load.Progress);
         yield return null;
+        if (load.Replaced)
+        {
+            Log.Info($"The load of the scene {name} was replaced by a later one, and its scene will not come");
+        }
+
         fun?.Invoke(load);
     }
 }

@@ -1,6 +1,9 @@
 namespace Pavro.Sdk;
 
-/// <summary>The open panels, one for each key. A new panel fills its parent, which is by default the scene's "Canvas".</summary>
+/// <summary>
+/// The open panels, one for each key. A new panel fills its parent, which is by default the scene's "Canvas". One that
+/// loads over frames is dropped if its scene, or its parent, has gone by the time it arrives.
+/// </summary>
 public sealed class QuorinSDK_UIManager : QuorinSDK_BaseManager<QuorinSDK_UIManager>
 {
     private readonly Dictionary<string, QuorinSDK_BasePanel> panelDic = [];
@@ -65,10 +68,11 @@ public sealed class QuorinSDK_UIManager : QuorinSDK_BaseManager<QuorinSDK_UIMana
     {
         if (!ShowAgain(panelName, callBack))
         {
+            var asking = new Asking(parent);
             loadTemplate(template =>
             {
                 // Another request for the key may have been served while this template loaded.
-                if (template?.Get<T>() is not null && parent is not { IsDestroyed: true } && !ShowAgain(panelName, callBack))
+                if (template?.Get<T>() is not null && !asking.Drops($"The panel {panelName}") && !ShowAgain(panelName, callBack))
                 {
                     Open(panelName, template.Copy(parent ?? Scenes.Find("Canvas")).Require<T>(), callBack);
                 }

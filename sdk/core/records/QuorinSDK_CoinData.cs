@@ -59,6 +59,9 @@ public static class QuorinSDK_CoinData
     public static bool AddCoin(float addCoin, float delayTime = 0) =>
         Math.Abs(addCoin) <= (float)Limit && Change(float.IsInteger(addCoin) ? (decimal)(double)addCoin : (decimal)addCoin);
 
+    /// <summary>The same, summed exactly, for an amount that a player typed.</summary>
+    public static bool AddCoin(decimal addCoin) => Math.Abs(addCoin) <= Limit && Change(addCoin);
+
     public static bool CheckCoinEnough(float need) => need <= (double)coin;
 
     private static bool Change(decimal amount)

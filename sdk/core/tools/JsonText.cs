@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Globalization;
 using Newtonsoft.Json;
 
 namespace Pavro.Sdk;
@@ -16,12 +17,21 @@ public static class JsonText
 
     public static string Write(object? value) => JsonConvert.SerializeObject(value);
 
-    /// <summary>The value as JSON, or none for one that has no such form, such as an object that holds itself.</summary>
+    /// <summary>
+    /// The value as JSON, each member a JSON value of its own type, or none for one that has no such form: an object that
+    /// holds itself, or a number that is not finite, which <see cref="Write"/> would give as a text.
+    /// </summary>
     public static bool TryWrite(object? value, [NotNullWhen(true)] out string? text, out string problem)
     {
         try
         {
-            (text, problem) = (Write(value), "");
+            using var written = new StringWriter(CultureInfo.InvariantCulture);
+            using (var writer = new FiniteWriter(written))
+            {
+                JsonSerializer.CreateDefault().Serialize(writer, value);
+            }
+
+            (text, problem) = (written.ToString(), "");
             return true;
         }
         catch (JsonException failure)
@@ -47,6 +57,42 @@ public static class JsonText
         {
             (value, problem) = (default, failure.Message);
             return false;
+        }
+    }
+
+    /// <summary>Writes as the serializer does, and refuses a number that JSON cannot hold.</summary>
+    private sealed class FiniteWriter(TextWriter text) : JsonTextWriter(text)
+    {
+        public override void WriteValue(double value)
+        {
+            Finite(value);
+            base.WriteValue(value);
+        }
+
+        public override void WriteValue(double? value)
+        {
+            Finite(value ?? 0);
+            base.WriteValue(value);
+        }
+
+        public override void WriteValue(float value)
+        {
+            Finite(value);
+            base.WriteValue(value);
+        }
+
+        public override void WriteValue(float? value)
+        {
+            Finite(value ?? 0);
+            base.WriteValue(value);
+        }
+
+        private void Finite(double value)
+        {
+            if (!double.IsFinite(value))
+            {
+                throw new JsonWriterException($"The number {value.ToString(CultureInfo.InvariantCulture)} at {Path} has no form in JSON");
+            }
         }
     }
 }

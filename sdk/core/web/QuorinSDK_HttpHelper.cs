@@ -88,17 +88,8 @@ public sealed class QuorinSDK_HttpHelper
         is HttpRequestException or IOException or OperationCanceledException or FormatException or InvalidOperationException
         or NotSupportedException;
 
-    private static byte[]? ReadBody(HttpResponseMessage response, long maxBytes, CancellationToken timeout)
-    {
-        try
-        {
-            return Web.ReadBodyAsync(response.Content, maxBytes, timeout).GetAwaiter().GetResult();
-        }
-        catch (Exception failure) when (IsTransferFailure(failure))
-        {
-            return null;
-        }
-    }
+    private static byte[] ReadBody(HttpResponseMessage response, long maxBytes, CancellationToken timeout) =>
+        Web.ReadBodyAsync(response.Content, maxBytes, timeout).GetAwaiter().GetResult();
 
     private static HttpClient ClientWith(CookieContainer jar) =>
         new(new SocketsHttpHandler { CookieContainer = jar, UseProxy = false, MaxConnectionsPerServer = ConnectionLimit })
@@ -158,7 +149,8 @@ public sealed class QuorinSDK_HttpHelper
         }
         catch (Exception failure) when (IsTransferFailure(failure))
         {
-            failed?.Invoke(failure.Message);
+            // The time-out ends the call by cancelling it, which says only that it was cancelled.
+            failed?.Invoke(timeout.IsCancellationRequested ? $"The request timed out after {_timeout} ms" : failure.Message);
             return null;
         }
     }

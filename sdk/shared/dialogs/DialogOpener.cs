@@ -12,21 +12,15 @@ public static class DialogOpener
     {
         // Its tree is built in this frame, still asleep, so that the next frame, where it opens, only starts and draws it.
         var built = Resources.Build(path);
-        var scene = Scenes.Changes;
+        var asking = new Asking(parent);
         QuorinSDK_MonoMgr.GetInstance().StartCoroutine(Opening());
 
         IEnumerator Opening()
         {
             yield return null;
-
-            // A dialog of a scene that has gone, or of a parent that has, would open over what came after it.
-            if (parent is null ? Scenes.Changes == scene : parent.IsAlive())
+            if (!asking.Drops($"The dialog {name}"))
             {
                 Place(built, path, name, parentIsCanvas, opened, parent);
-            }
-            else
-            {
-                Log.Info($"The dialog {name} was dropped, since its scene has gone");
             }
         }
     }

@@ -110,7 +110,7 @@ public sealed class HttpClientTests : IDisposable
         var blocking = new QuorinSDK_HttpHelper();
         Assert.Equal(("", ""), (blocking.HttpGet(url), blocking.HttpPost(url, "x")));
         Assert.Equal(fails, blocking.HttpGetMine(url) is null);
-        Assert.Equal(fails && path != "/cut" ? 1 : 0, game.Logged.Count(line => line.StartsWith("HttpGet Error: ")));
+        Assert.Equal(fails ? 1 : 0, game.Logged.Count(line => line.StartsWith("HttpGet Error: ")));
     }
 
     [Theory]
@@ -158,6 +158,9 @@ public sealed class HttpClientTests : IDisposable
         server.On("/hang", ServerReply.Hang);
         client.SetTimeOut(50);
         Assert.All([$"{server.Url}/hang", "no address", "ftp://127.0.0.1/"], url => Assert.Equal("", client.HttpGet(url)));
+        Assert.Equal(
+            ["HttpGet Error: The request timed out after 50 ms", "HttpGet Error: Invalid URI: The format of the URI could not be determined."],
+            game.Logged.Where(line => line.StartsWith("HttpGet Error")).Take(2));
     }
 
     [Theory]
@@ -179,11 +182,21 @@ public sealed class HttpClientTests : IDisposable
         Assert.Equal("好", client.HttpGet($"{server.Url}/ok"));
     }
 
-    [Fact]
-    public void ABodyThatHasNoJsonFormIsNotPostedAndFailsInTheNextFrame()
+    [Theory]
+    [InlineData("itself", "Self referencing loop")]
+    [InlineData("NaN", "The number NaN at score has no form in JSON")]
+    [InlineData("infinity", "The number -Infinity at score has no form in JSON")]
+    [InlineData("a record", "The number Infinity at score.far has no form in JSON")]
+    public void ABodyThatHasNoJsonFormIsNotPostedAndFailsInTheNextFrame(string holding, string problem)
     {
-        Dictionary<string, object> body = [];
-        body["self"] = body;
+        Dictionary<string, object> body = new() { ["name"] = "Ann" };
+        body["score"] = holding switch
+        {
+            "itself" => body,
+            "NaN" => double.NaN,
+            "infinity" => float.NegativeInfinity,
+            _ => new Dictionary<string, float?> { ["near"] = 1, ["far"] = float.PositiveInfinity },
+        };
         List<(bool Failed, string Text)> heard = [];
         Client.Post("/ok", body, (failed, text) => heard.Add((failed, text)));
         Assert.Empty(heard);
@@ -191,7 +204,7 @@ public sealed class HttpClientTests : IDisposable
         game.Step();
         var (failed, text) = Assert.Single(heard);
         Assert.True(failed);
-        Assert.Contains("Self referencing loop", text);
+        Assert.Contains(problem, text);
         Assert.Contains(game.Logged, line => line.StartsWith("Nothing is posted to /ok, since its body cannot be written as JSON"));
         Assert.Empty(server.Requests);
     }

@@ -79,6 +79,22 @@ public class LoaderTests
     }
 
     [Fact]
+    public void AReplacedSceneLoadSaysSoAndNeverReadsAsFinished()
+    {
+        using var game = Start();
+        List<SceneLoad> loads = [];
+        QuorinSDK_ScenesMgr.GetInstance().LoadSceneAsyn("blank", loads.Add);
+        QuorinSDK_ScenesMgr.GetInstance().LoadSceneAsyn(Stage, loads.Add);
+        game.Until(() => loads is [_, { IsDone: true }]);
+
+        static object Reading(SceneLoad load) => (load.IsDone, load.Activated, load.Failed, load.Replaced, load.Progress);
+        Assert.Equal((true, false, true, true, 0f), Reading(loads[0]));
+        Assert.Equal((true, true, false, false, 1f), Reading(loads[1]));
+        Assert.Equal(Stage, game.Scene);
+        Assert.Contains("The load of the scene blank was replaced by a later one, and its scene will not come", game.Logged);
+    }
+
+    [Fact]
     public void APoolHandsOutLiveNodesInTheOrderTheyCameBack()
     {
         using var game = Start();

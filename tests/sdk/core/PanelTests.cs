@@ -79,6 +79,29 @@ public class PanelTests
         Assert.Equal([panel, panel], answers);
     }
 
+    [Fact]
+    public void APanelOrDialogThatArrivesAfterItsSceneHasGoneIsDroppedBothAlike()
+    {
+        using var game = Start();
+        List<object?> answers = [];
+        Panels.ShowPanel<QuorinSDK_BasePanel>(Key, answers.Add, isAsyn: true);
+        DialogOpener.Open($"G1_PAVRO/prefab/layer/{Key}", "dialog", parentIsCanvas: true, answers.Add, parent: null);
+        Scenes.Load(Stage);
+        game.Step(3);
+
+        Assert.Empty(answers);
+        Assert.Empty(game["Canvas"].Children);
+        Assert.Null(Panels.GetPanel<QuorinSDK_BasePanel>(Key));
+        Assert.Equal(
+            ["The dialog dialog was dropped, since its scene has gone", "The panel testPanel was dropped, since its scene has gone"],
+            game.Logged.Where(line => line.EndsWith("was dropped, since its scene has gone")).Order());
+
+        // Asked for in the scene that stays, it comes.
+        Panels.ShowPanel<QuorinSDK_BasePanel>(Key, answers.Add, isAsyn: true);
+        game.Step(2);
+        Assert.Single(answers);
+    }
+
     private static QuorinSDK_BasePanel Show(Action<QuorinSDK_BasePanel>? configure = null)
     {
         Panels.ShowPanel<QuorinSDK_BasePanel>(Key, panel => configure?.Invoke(panel!));

@@ -66,6 +66,24 @@ public class StorageTests
     }
 
     [Fact]
+    public void WhatAFrameRegistersOrDeletesHoldsThoughTheRegistryIsWrittenWholeInThatFrame()
+    {
+        using var game = Start();
+        Store.SetInt("gone", 1, false);
+        game.Step();
+        var before = new Dictionary<string, string>(Store.GetAllKey());
+
+        Store.SetInt("a", 1, false);
+        Store.DelateKey("gone");
+        Store.SetAllKey(new(before) { ["x"] = "string" });
+        Store.SetInt("b", 1, false);
+        game.Step();
+        Assert.Equal(["x", "a", "b"], Store.GetAllKey().Keys.Except(before.Keys));
+        Assert.DoesNotContain("gone", Store.GetAllKey().Keys);
+        Assert.Equal(JsonText.Write(Store.GetAllKey()), Prefs.GetString("allKey"));
+    }
+
+    [Fact]
     public void ADeveloperEditIsParsedByTypeAndAnnounced()
     {
         using var game = Start();
@@ -116,6 +134,7 @@ public class StorageTests
             () => Store.GetString("missing", "cut \ud83d", false),
             () => Store.GetFloat("missing", float.NaN, false),
             () => Store.SetObject("name", HoldingItself(), false),
+            () => Store.SetObject("name", new Dictionary<string, double> { ["score"] = double.NaN }, false),
             () => Store.GetObject("missing", HoldingItself(), false),
         ];
         Array.ForEach(refused, write => write());
