@@ -8,7 +8,8 @@ namespace Pavro.Playtest;
 /// Kills a real process in the middle of its play, five times a case on one data folder. The same seed then plays the
 /// same game here under an <see cref="Audit"/>, and what the killed process left must be exactly what one of its frames
 /// committed, no earlier than the last command that it answered. The last cases kill a process at a table of moments
-/// after it has won a level, won a tour's level or bought a room's last group, and what it earned must be saved whole,
+/// after it has won a level, won a tour's level, bought a room's last group, watched a video for coins or for a doubled
+/// milestone reward, or opened the tour's box of an album's last pieces, and what it earned must be saved whole,
 /// exactly as a game played on past that moment saves it, and never again after the restart.
 /// </summary>
 public sealed class KillSoak(int killsPerCase = 5) : Soak
@@ -35,11 +36,18 @@ public sealed class KillSoak(int killsPerCase = 5) : Soak
 
     private static readonly float[] RoomMoments = [0, 0.1f, 0.3f, 0.8f, 1.5f];
 
+    /// <summary>Seconds after the tap on a video's button, whose video ends a quarter of a second later, as its reward counts and flies.</summary>
+    private static readonly float[] VideoMoments = [0.3f, 0.5f, 1, 2];
+
+    /// <summary>Seconds after the tap on the tour's bar: as the box comes, opens and lays its pieces out.</summary>
+    private static readonly float[] BoxMoments = [0.1f, 0.5f, 1.7f, 2.5f];
+
     private const string HomeMain = "Canvas/pages/Scroll View/Viewport/Content/main";
     private const string Tabs = "Canvas/nevigaNd/naviga";
     private const string RoomDots = "Canvas/pages/Scroll View/Viewport/Content/roomPage/room/roomSceneWrap/dots";
     private const string ColorPanel = "Canvas/pages/Scroll View/Viewport/Content/roomPage/room/ColorChoosePanl";
     private const string WayHome = "Canvas/winPage/panel/btns20/back";
+    private const string FirstGoal = "Canvas/pages/Scroll View/Viewport/Content/milestone/milestore/Scroll View/Viewport/Content/awardContent/awardItem/award/btn";
 
     private static readonly string[] ToLevel =
     [
@@ -58,6 +66,19 @@ public sealed class KillSoak(int killsPerCase = 5) : Soak
         $"tap {ColorPanel}/cards/card1", "wait 1", $"tap {ColorPanel}/ok",
     ];
 
+    private static readonly string[] ToFreeCoins =
+    [
+        $"until {SceneNames.Home}", "wait 3", "open getFreeDia", "wait 1", "tap Canvas/getFreeDia/panel/video",
+    ];
+
+    private static readonly string[] ToDoubledGoal =
+    [
+        $"until {SceneNames.Home}", "wait 3", $"tap {Tabs}/lichengbei", "wait 1.5", $"tap {FirstGoal}", "wait 1.5",
+        "tap Canvas/getAwardPanel/double",
+    ];
+
+    private static readonly string[] ToLastPieces = [$"until {SceneNames.Home}", "wait 3", $"tap {HomeMain}/play/tourProgress"];
+
     private static readonly GrantRoad[] Roads =
     [
         new("a level's win", 6, (_, _) => { }, ToLevel, WinMoments),
@@ -65,6 +86,9 @@ public sealed class KillSoak(int killsPerCase = 5) : Soak
         new("a level's win, paid into the bank", 6, (_, _) => OpenBank(), ToLevel, WinMoments),
         new("a tour's win", 16, (_, _) => StartTour(), ToTour, WinMoments),
         new("a room's last group", 19, (game, names) => names.Add(LastGroup(game)), ToLastGroup, RoomMoments),
+        new("a video's free coins", 6, (_, _) => { }, ToFreeCoins, VideoMoments),
+        new("a milestone's doubled reward", 6, (_, _) => LinkedStorage.Write(localKey.STAR, "7"), ToDoubledGoal, VideoMoments),
+        new("a tour album's last pieces", 16, (game, _) => NearTheAlbum(game), ToLastPieces, BoxMoments),
     ];
 
     /// <summary>For a short run: one case of each road, killed midway along its moments.</summary>
@@ -140,6 +164,23 @@ public sealed class KillSoak(int killsPerCase = 5) : Soak
         new TourActivity { levelList = [3, 4], startTime = now - Game.Seconds.Hour, endTime = now + Game.Seconds.Day }.Save();
     }
 
+    /// <summary>A running tour whose next award step holds the last pieces of its album, with the pieces for it collected.</summary>
+    private static void NearTheAlbum(SoakGame game)
+    {
+        game.Until(SceneNames.Home);
+        StartTour();
+        var tour = G1_PAVRO_Global.checkTourActivity()!;
+        var steps = G1_PAVRO_AlbumMgr.tourConfig[tour.activityId].awardList.FindAll(step => step.album != "");
+        foreach (var step in steps[..^1])
+        {
+            var (album, pictures) = (step.AlbumId()!.Value, step.album.Split(':')[1].Split(',').Select(int.Parse));
+            G1_PAVRO_Global.addAlbumDebris(album, pictures);
+        }
+
+        (tour.goalIndex, tour.curDebrisNum) = (steps.Count - 1, steps[^1].goal);
+        tour.Save();
+    }
+
     /// <summary>Leaves one group of the room on show to buy, and gives the name of its hotspot.</summary>
     private static string LastGroup(SoakGame game)
     {
@@ -198,7 +239,9 @@ public sealed class KillSoak(int killsPerCase = 5) : Soak
         }
 
         var commands = road.Script.Select(line => string.Format(line, [.. arranged])).ToList();
+        var before = Award(Opened(folder.Path));
         var whole = Settle(folder.Path, seed, commands);
+        Expect(Award(whole) != before, $"{road.Name} earned nothing: {before}");
         PlayAndKillAfter(folder.Path, seed, commands.Append(FormattableString.Invariant($"wait {moment}")));
         Count("kills");
         var left = Opened(folder.Path);
@@ -212,10 +255,11 @@ public sealed class KillSoak(int killsPerCase = 5) : Soak
         Expect(again == kept, $"after the restart {again} was saved where {kept} had been");
     }
 
-    /// <summary>What the grants of these roads move: level, coins, dress-up coins, stars, bank, tour and room.</summary>
+    /// <summary>What the grants of these roads move: level, coins, dress-up coins, stars, goals, bank, tour, albums and room.</summary>
     private static string Award(Save save) =>
-        $"level {save.Level}, coins {save.Coins}, dress-up coins {save.DressUpCoins}, stars {save.Stars}, bank {save.BankStored}, "
-        + $"tour {save.TourPlace} with {save.TourPieces} pieces, {save.BoughtGroups} groups and {save.FinishedRooms} rooms";
+        $"level {save.Level}, coins {save.Coins}, dress-up coins {save.DressUpCoins}, stars {save.Stars}, "
+        + $"{save.ClaimedGoals} goals claimed, bank {save.BankStored}, tour {save.TourPlace} with {save.TourPieces} pieces, "
+        + $"{save.Albums} albums, {save.BoughtGroups} groups and {save.FinishedRooms} rooms";
 
     private void ExpectAmongFrames(Save left, SoakGame replay, int answered)
     {
