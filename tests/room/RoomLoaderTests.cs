@@ -114,7 +114,8 @@ public class RoomLoaderTests
     public void AHostileNameInTheRoomListIsSkipped()
     {
         string[] names = ["../escaped", "/tmp/escaped", "a\\b", "%2e%2e%2fescaped", "..", "", FirstRoom];
-        using var server = ShippedServer().On("roomList.txt", JsonText.Write(names.Select(name => new { name, valid = true })));
+        using var server = ShippedServer()
+            .On("roomList.txt", JsonText.Write(names.Select(name => new { name, valid = true, coverImg = $"cover_{FirstRoom}" })));
         using var game = Start(At(server.Url));
         Assert.Equal([FirstRoom], G1_RoomDressUpLoadMgr.roomList.Select(room => room.name));
 
