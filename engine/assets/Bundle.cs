@@ -68,54 +68,13 @@ public sealed class Bundle : IDisposable
         }
     }
 
-    /// <summary>Whether it holds a picture of this name, which its table of contents tells without reading it.</summary>
-    public bool HasPicture(string name) => AssetFormats.Extensions<Sprite>().Any(extension => zip?.GetEntry(name + extension) is not null);
-
-    /// <summary>The pictures of the bundle that a template of it shows; none when it has no such template.</summary>
-    public IReadOnlyCollection<string>? PicturesOfTemplate(string name)
-    {
-        if (AssetFormats.Extensions<Node>().Select(extension => Read(name + extension)).FirstOrDefault(file => file is not null) is not { } file)
-        {
-            return null;
-        }
-
-        try
-        {
-            HashSet<string> pictures = [];
-            Collect(JsonConvert.DeserializeObject<NodeData>(AssetFormats.Text(file)));
-            return pictures;
-
-            void Collect(NodeData? node)
-            {
-                if (node?.Picture is { } picture)
-                {
-                    pictures.Add(picture);
-                }
-
-                (node?.Children ?? []).ForEach(Collect);
-            }
-        }
-        catch (JsonException damage)
-        {
-            Log.Warning($"The template {name} of a bundle is damaged: {damage.Message}");
-            return null;
-        }
-    }
-
     /// <summary>
-    /// Whether it holds every picture that the game will ask of it and every picture in it is of a sane size, which a
-    /// download is checked for before it is kept: a picture that is missing or does not decode would only show as a blank
-    /// tile.
+    /// Whether every picture in it is whole and of a sane size, which a download is checked for before it is kept: a
+    /// picture that does not decode would only show as a blank tile.
     /// </summary>
     /// <param name="decoded">Whether each picture is decoded to the last, rather than judged by its header.</param>
-    public bool PicturesAreSane(IEnumerable<string> needed, bool decoded)
+    public bool PicturesAreWhole(bool decoded)
     {
-        if (needed.FirstOrDefault(name => !HasPicture(name)) is { } missing)
-        {
-            Log.Warning($"The bundle lacks the picture {missing}");
-            return false;
-        }
-
         var pictures = zip?.Entries.Where(entry => AssetFormats.Extensions<Sprite>().Any(entry.FullName.EndsWith)) ?? [];
         foreach (var entry in pictures)
         {

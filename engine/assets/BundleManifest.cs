@@ -12,15 +12,18 @@ public sealed record BundleManifest(long Size, string Hash)
         new(bundle.Length, Convert.ToHexStringLower(MD5.HashData(bundle)));
 
     /// <summary>Whether the text is a readable manifest of exactly these bytes.</summary>
-    public static bool Matches(string manifest, ReadOnlySpan<byte> bundle)
+    public static bool Matches(string manifest, ReadOnlySpan<byte> bundle) => Read(manifest) is { } read && read == Of(bundle);
+
+    /// <summary>The manifest that a text gives, or none.</summary>
+    public static BundleManifest? Read(string? text)
     {
         try
         {
-            return JsonConvert.DeserializeObject<BundleManifest>(manifest) == Of(bundle);
+            return text is null ? null : JsonConvert.DeserializeObject<BundleManifest>(text);
         }
         catch (JsonException)
         {
-            return false;
+            return null;
         }
     }
 

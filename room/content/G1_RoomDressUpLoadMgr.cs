@@ -89,7 +89,7 @@ public static class G1_RoomDressUpLoadMgr
         return loaded;
     }
 
-    public static Sprite? CoverOf(SceneConfigItem room) => LoadRoomByAbCache<Sprite>(room.coverImg, CoverBundle);
+    public static Sprite? CoverOf(SceneConfigItem room) => Cache.Find(CoverBundle) is { } covers ? RoomBundles.CoverIn(covers, room) : null;
 
     /// <summary>The first playable room that is unfinished, or "".</summary>
     /// <param name="force">With all of them finished, gives the last.</param>
@@ -101,7 +101,8 @@ public static class G1_RoomDressUpLoadMgr
         return (current ?? (force ? playable.LastOrDefault() : null))?.name ?? "";
     }
 
-    public static bool roomIsLoad(string name) => Cache.Folder.Has(name);
+    /// <inheritdoc cref="DownloadCache.Has"/>
+    public static bool roomIsLoad(string name) => Cache.Has(name);
 
     public static void deleLocalRoomFile(string name) => Cache.Folder.Delete(name);
 
@@ -136,11 +137,6 @@ public static class G1_RoomDressUpLoadMgr
         }
     }
 
-    /// <summary>What the room game takes from a bundle: the covers of the listed rooms, or a room's template and the pictures that it shows.</summary>
-    private static IReadOnlyCollection<string>? PicturesIn(string name, Bundle bundle) =>
-        name == CoverBundle ? [.. roomList.Select(room => room.coverImg).Where(cover => cover != "").Distinct()]
-        : bundle.PicturesOfTemplate(name);
-
     private sealed class State
     {
         public readonly DownloadCache Cache = new("roomScene")
@@ -149,8 +145,7 @@ public static class G1_RoomDressUpLoadMgr
             OutdatedNote = "删除旧版本场景：",
             FileOf = name => name.ToLowerInvariant(),
             IsPackaged = name => name == CoverBundle || localRooms.Contains(name),
-            PicturesNeeded = PicturesIn,
-            TablesNeeded = name => name == CoverBundle ? TextTable.Languages : [],
+            Shortfall = RoomBundles.Shortfall,
             ServerPath = SdkSettings.Current.ResourceServer,
         };
 

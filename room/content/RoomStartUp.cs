@@ -6,12 +6,15 @@ namespace Pavro.Room;
 internal static class RoomStartUp
 {
     private const string TableEntry = "roomConfig";
+    private const string ListFile = "roomList";
+    private const string PricesFile = "roomConfig";
 
-    public static void Run(Action finish) => checkRoomVersion(() =>
+    public static void Run(Action finish) => checkRoomVersion(() => LoadTables(() =>
     {
+        // After the tables, since a room is kept only when it agrees with them.
         loadApkRoom();
-        SideBySide(LoadPrices, LoadList, then: () => SideBySide(LoadCovers, PreloadRoom, then: finish));
-    });
+        SideBySide(LoadCovers, PreloadRoom, then: finish);
+    }));
 
     private static void SideBySide(Action<Action> first, Action<Action> second, Action then)
     {
@@ -28,45 +31,79 @@ internal static class RoomStartUp
         }
     }
 
-    private static void LoadPrices(Action done) => Cache.Load(Table("roomConfig", ParsePrices, "---------------1"), prices =>
+    /// <summary>The list and the prices, which must agree and so always come from one place.</summary>
+    private static void LoadTables(Action done)
     {
-        roomConfig = prices ?? [];
-        Log.Info("---------------3");
-        done();
-    });
-
-    private static void LoadList(Action done) => Cache.Load(Table("roomList", ParseList, "---------------2"), rooms =>
-    {
-        // In the order of play from the start, so that the room read ahead is the one that the view shows.
-        roomList = rooms ?? [];
-        G1_RoomDressUpDecData.SortByPlay(roomList);
-        Log.Info("/roomList.txt---加载成功");
-        done();
-    });
-
-    private static CachedTable<T> Table<T>(string name, Func<string, T?> parse, string fetchedNote)
-        where T : class => new(TableEntry, $"{name}.txt", parse)
+        string[] files = [$"{ListFile}.txt", $"{PricesFile}.txt"];
+        var tables = new CachedTable<RoomTables>(TableEntry, files, texts => ParseTables(texts[0], texts[1]))
         {
-            Packaged = () => Resources.Load<string>($"G1_RoomDressUp/{name}"),
-            Fetched = () => Log.Info(fetchedNote),
+            Packaged = file => Resources.Load<string>($"G1_RoomDressUp/{Path.GetFileNameWithoutExtension(file)}"),
+            Fetched = () => Array.ForEach(["---------------1", "---------------2"], Log.Info),
         };
+        Cache.Load(tables, read =>
+        {
+            roomConfig = read?.Prices ?? [];
+            Log.Info("---------------3");
 
-    private static PriceTable? ParsePrices(string text) =>
-        JsonText.Read<PriceTable>(text) is { Count: > 0 } prices && prices.Values.All(room => room is not null) ? prices : null;
+            // In the order of play from the start, so that the room read ahead is the one that the view shows.
+            roomList = read?.Rooms ?? [];
+            G1_RoomDressUpDecData.SortByPlay(roomList);
+            Log.Info("/roomList.txt---加载成功");
+            done();
+        });
+    }
+
+    /// <summary>
+    /// Tables of use: a list that names a room to play, in which every room has a plain name and a cover, and every
+    /// playable one a row of prices, since its card counts its groups.
+    /// </summary>
+    private static RoomTables? ParseTables(string listText, string pricesText)
+    {
+        if (ParseList(listText) is not { } rooms
+            || JsonText.Read<PriceTable>(pricesText) is not { } prices || !prices.Values.All(row => row is not null))
+        {
+            return null;
+        }
+
+        if (rooms.Find(room => string.IsNullOrEmpty(room.coverImg) || (room.valid && prices.GetValueOrDefault(room.name) is not { Count: > 0 }))
+            is { } lacking)
+        {
+            Log.Warning($"The room tables give {lacking.name} no cover or no prices");
+            return null;
+        }
+
+        return new(rooms, prices);
+    }
 
     /// <summary>A list that names no room to play is of no more use than a damaged one.</summary>
     private static List<SceneConfigItem>? ParseList(string text) =>
         JsonText.Read<List<SceneConfigItem>>(text)?.FindAll(room => CacheFolder.Accepts(room?.name)) is { } rooms
         && rooms.Exists(room => room.valid) ? rooms : null;
 
-    private static void LoadCovers(Action done) => Cache.Load(CoverBundle, _ => done());
-
-    private static string RoomToShow() =>
-        getCurScene(force: true, checkLoad: true) is [_, ..] current ? current : roomList.FirstOrDefault()?.name ?? "";
-
-    private static void PreloadRoom(Action done)
+    // The texts travel with the covers, and whatever asked for one before they came has been given none.
+    private static void LoadCovers(Action done) => Cache.Load(CoverBundle, _ =>
     {
-        var room = RoomToShow();
+        G1_RoomDressUp_i18nMgr.reloadLabel();
+        done();
+    });
+
+    /// <summary>
+    /// The room to read ahead: the current one, when it is on the device or has been, so that the player carries on in a
+    /// room that was lost or updated and is fetched again at once; else the current one of those on the device, else the
+    /// first of the list. A room that has never been on the device waits to be offered.
+    /// </summary>
+    private static string RoomToShow(bool orLost) =>
+        orLost && getCurScene(force: true, checkLoad: false) is [_, ..] current && (roomIsLoad(current) || WasOnDevice(current))
+            ? current
+            : getCurScene(force: true, checkLoad: true) is [_, ..] onDevice ? onDevice : roomList.FirstOrDefault()?.name ?? "";
+
+    /// <summary>It ships with the game, or its entry is there but not whole, or the version check of this start dropped it.</summary>
+    private static bool WasOnDevice(string room) => localRooms.Contains(room) || Cache.Folder.Has(room) || Cache.Outdated.Contains(room);
+
+    private static void PreloadRoom(Action done) => Preload(RoomToShow(orLost: true), done);
+
+    private static void Preload(string room, Action done)
+    {
         Log.Info($"-------1:{room}");
         if (room == "" || roomIsLoad(room))
         {
@@ -74,10 +111,10 @@ internal static class RoomStartUp
         }
         else
         {
-            Fetch(fromPackage: false, "---加载成功web", localRooms.Contains(room) ? FetchPackaged : done);
+            Fetch(fromPackage: false, "---加载成功web", localRooms.Contains(room) ? FetchPackaged : TryAnother);
         }
 
-        void FetchPackaged() => Fetch(fromPackage: true, "---加载成功stream", done);
+        void FetchPackaged() => Fetch(fromPackage: true, "---加载成功stream", TryAnother);
 
         void Fetch(bool fromPackage, string note, Action failed) => loadRoomFromWeb(
             room,
@@ -91,17 +128,19 @@ internal static class RoomStartUp
 
         void Read() => loadperAbToCache(room, done, TryAnother);
 
-        // A room that is damaged beyond repair has left the device, which may make another the current one.
+        // A room that cannot be had, or is damaged beyond repair and has left the device, may make another the current one.
         void TryAnother()
         {
-            if (RoomToShow() == room)
+            if (RoomToShow(orLost: false) is var other && other != room)
             {
-                done();
+                Preload(other, done);
             }
             else
             {
-                PreloadRoom(done);
+                done();
             }
         }
     }
+
+    private sealed record RoomTables(List<SceneConfigItem> Rooms, PriceTable Prices);
 }

@@ -276,7 +276,7 @@ public sealed class G1_RoomDressUpManager : Component
     private Node? BuildRoom()
     {
         var template = G1_RoomDressUpLoadMgr.LoadRoomByAbCache<Node>(sceneName, sceneName);
-        if (template?.Find("images") is null || template.Find("dots") is null)
+        if (!RoomBundles.IsRoom(template))
         {
             RoomText.ToastDownloadFailed();
             return null;

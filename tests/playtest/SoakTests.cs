@@ -22,7 +22,7 @@ public class SoakTests
     public void ADamagedSaveStillPlays() => Passes(new SaveSoak(), number => number % 97 == 0);
 
     [Fact]
-    public void ABadServerLeavesTheWayHomeOpen() => Passes(new ServerSoak(), number => number is 2 or 3 or 7);
+    public void ABadServerLeavesTheWayHomeOpen() => Passes(new ServerSoak(), number => number is 2 or 3 or 7 or 53);
 
     private static void Passes(Soak soak, Predicate<int> chosen)
     {

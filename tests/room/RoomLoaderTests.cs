@@ -1,3 +1,4 @@
+using Newtonsoft.Json.Linq;
 using Pavro.Room;
 using static Pavro.Tests.RoomPlay;
 
@@ -64,6 +65,89 @@ public class RoomLoaderTests
         Assert.Equal(whole, File.ReadAllText(file));
     }
 
+    /// <summary>Tables that parse, but fall short of what the list shows, from the server and then planted in the cache.</summary>
+    [Theory]
+    [InlineData("roomConfig.txt", "no row for the first room")]
+    [InlineData("roomList.txt", "no covers")]
+    public void RoomTablesShortOfWhatTheListShowsAreNeitherKeptNorRead(string file, string shortfall)
+    {
+        var shipped = File.ReadAllText(AppContext.BaseDirectory + "server" + RoomHost.HotAssets + "/" + file);
+        var cut = shortfall == "no covers" ? WithoutCovers(JArray.Parse(shipped)) : WithoutFirstRoom(JObject.Parse(shipped));
+        using var server = ShippedServer().On($"/{file}", cut);
+        using var first = Start(At(server.Url));
+        var cached = first.Cached($"roomConfig/{file}");
+        AssertPlayable(first, FirstRoom);
+        Assert.Equal(("0/9", shipped), (first.TextOf($"{first.Card(FirstRoom)}/pro/Text"), File.ReadAllText(cached)));
+
+        using var second = first.Restart(() => File.WriteAllText(cached, cut), At(LoopbackServer.RefusingUrl)).Opened();
+        AssertPlayable(second, FirstRoom);
+        Assert.Equal(("0/9", shipped), (second.TextOf($"{second.Card(FirstRoom)}/pro/Text"), File.ReadAllText(cached)));
+
+        static string WithoutCovers(JArray rooms)
+        {
+            rooms.Children<JObject>().ToList().ForEach(room => room.Remove("coverImg"));
+            return rooms.ToString();
+        }
+
+        static string WithoutFirstRoom(JObject prices)
+        {
+            prices.Remove(FirstRoom);
+            return prices.ToString();
+        }
+    }
+
+    [Fact]
+    public void TheCurrentRoomUpdatedOnTheServerIsFetchedAgainAtOnceAndThePlayerCarriesOnInIt()
+    {
+        using var server = ShippedServer();
+        using var first = Start(At(server.Url));
+        var versions = JObject.Parse(File.ReadAllText(first.Cached(Versions)));
+        versions[FirstRoom] = versions.Value<int>(FirstRoom) + 1;
+        server.On(Versions, versions.ToString());
+
+        var asked = server.Requests.Count;
+        using var second = first.Restart().Opened();
+        AssertPlayable(second, FirstRoom);
+        Assert.Contains(server.Requests.Skip(asked), request => request.Path.EndsWith("/roomscene2"));
+        Assert.True(G1_RoomDressUpLoadMgr.roomIsLoad(FirstRoom));
+    }
+
+    /// <summary>What a kill while deleting, writing or freeing space may leave in the cache.</summary>
+    [Theory]
+    [InlineData("roomScene3/roomscene3")]
+    [InlineData("roomScene3/roomscene3.manifest")]
+    [InlineData("roomScene3/*")]
+    [InlineData("roomScene3/roomscene3 of another size")]
+    public void AnEntryThatIsNotWholeIsNotThereAndIsOfferedAndFetchedAgain(string damage)
+    {
+        using var first = Start();
+        var (folder, file) = (first.Cached(SecondRoom), first.Cached(damage.Split(' ')[0]));
+        using var second = first.Restart(() =>
+        {
+            if (damage.EndsWith("of another size"))
+            {
+                File.AppendAllText(file, "more");
+            }
+            else
+            {
+                Array.ForEach(damage.EndsWith('*') ? Directory.GetFiles(folder) : [file], File.Delete);
+            }
+
+            Array.ForEach([".incoming", ".leaving"], leftover => Directory.CreateDirectory(first.Cached(leftover)));
+            File.WriteAllText(first.Cached(".incoming/roomscene4"), "half");
+        }).Opened();
+
+        Assert.False(G1_RoomDressUpLoadMgr.roomIsLoad(SecondRoom));
+        Assert.False(Directory.Exists(second.Cached(".incoming")) || Directory.Exists(second.Cached(".leaving")));
+        Assert.True(second[second.Card(SecondRoom)]["btnLoad"].Active);
+        second.Press($"{second.Card(SecondRoom)}/btnLoad");
+        second.Until(() => G1_RoomDressUpLoadMgr.roomIsLoad(SecondRoom));
+        Assert.False(second[second.Card(SecondRoom)]["btnLoad"].Active);
+
+        G1_RoomDressUpLoadMgr.deleLocalRoomFile(SecondRoom);
+        Assert.False(Directory.Exists(second.Cached(SecondRoom)) || Directory.Exists(second.Cached(".leaving")));
+    }
+
     [Fact]
     public void ADamagedRoomThatCannotBeFetchedAgainGivesWayToAnother()
     {
@@ -114,7 +198,8 @@ public class RoomLoaderTests
     public void AHostileNameInTheRoomListIsSkipped()
     {
         string[] names = ["../escaped", "/tmp/escaped", "a\\b", "%2e%2e%2fescaped", "..", "", FirstRoom];
-        using var server = ShippedServer().On("roomList.txt", JsonText.Write(names.Select(name => new { name, valid = true })));
+        using var server = ShippedServer()
+            .On("roomList.txt", JsonText.Write(names.Select(name => new { name, valid = true, coverImg = $"cover_{FirstRoom}" })));
         using var game = Start(At(server.Url));
         Assert.Equal([FirstRoom], G1_RoomDressUpLoadMgr.roomList.Select(room => room.name));
 
@@ -181,31 +266,38 @@ public class RoomLoaderTests
     [Theory]
     [InlineData("a picture of its furniture")]
     [InlineData("its template")]
+    [InlineData("a price for each hotspot")]
     [InlineData("a room's cover")]
     [InlineData("the English texts")]
     [InlineData("the Chinese texts")]
     [InlineData("a whole English table")]
+    [InlineData("any English text")]
+    [InlineData("English texts for the keys")]
     public void ARoomBundleThatLacksWhatTheRoomShowsIsNeitherKeptNorRead(string lacking)
     {
         using var server = ShippedServer();
         using var first = Start(At(server.Url));
-        var inCovers = lacking is "a room's cover" or "the English texts" or "the Chinese texts" or "a whole English table";
+        var inCovers = lacking is not ("a picture of its furniture" or "its template" or "a price for each hotspot");
         var file = first.Cached(inCovers ? "roomscenecover/roomscenecover" : $"{FirstRoom}/roomscene2");
         var whole = File.ReadAllBytes(file);
-        var entry = lacking switch
+        var template = $"{FirstRoom}.template";
+        var cut = lacking switch
         {
-            "its template" => $"{FirstRoom}.template",
-            "a room's cover" => $"{G1_RoomDressUpLoadMgr.roomList[0].coverImg}.webp",
-            "the English texts" or "a whole English table" => "en.txt",
-            "the Chinese texts" => "zh.txt",
-            _ => Entries(whole).First(name => name.EndsWith(".webp") && name != "hotspot.webp"),
+            "its template" => BundleSurgery.Without(whole, template),
+            "a price for each hotspot" =>
+                BundleSurgery.With(whole, template, BundleSurgery.TextOf(file, template)!.Replace("\"groupId\":1,", "\"groupId\":77,")),
+            "a room's cover" => BundleSurgery.Without(whole, $"{G1_RoomDressUpLoadMgr.roomList[0].coverImg}.webp"),
+            "the English texts" => BundleSurgery.Without(whole, "en.txt"),
+            "the Chinese texts" => BundleSurgery.Without(whole, "zh.txt"),
+            "a whole English table" => BundleSurgery.With(whole, "en.txt", """{ "title_room_list": "My"""),
+            "any English text" => BundleSurgery.With(whole, "en.txt", "{}"),
+            "English texts for the keys" => BundleSurgery.With(whole, "en.txt", """{"roomScene2":5}"""),
+            _ => BundleSurgery.Without(whole, Entries(whole).First(name => name.EndsWith(".webp") && name != "hotspot.webp")),
         };
-        const string CutShort = """{ "title_room_list": "My""";
-        var cut = lacking == "a whole English table" ? BundleSurgery.With(whole, entry, CutShort) : BundleSurgery.Without(whole, entry);
 
         using var second = first.Restart(() => BundleSurgery.Replace(file, cut), At(LoopbackServer.RefusingUrl)).Opened();
         AssertPlayable(second, FirstRoom);
-        AssertWhole();
+        Assert.Equal(whole, File.ReadAllBytes(file));
 
         var (served, name) = (Path.GetFileName(file), Path.GetFileName(Path.GetDirectoryName(file)!));
         server.On($"/{served}", new ServerReply(cut)).On($"/{served}.manifest", ServerReply.Text(BundleSurgery.ManifestOf(cut)));
@@ -215,9 +307,7 @@ public class RoomLoaderTests
         G1_RoomDressUpLoadMgr.loadRoomFromWeb(name, step: null, () => fetched = true);
         third.Until(() => fetched);
         Assert.Contains(server.Requests, request => request.Path.EndsWith($"/{served}"));
-        AssertWhole();
-
-        void AssertWhole() => Assert.NotEqual(CutShort, BundleSurgery.TextOf(file, entry) ?? CutShort);
+        Assert.Equal(whole, File.ReadAllBytes(file));
 
         static IEnumerable<string> Entries(byte[] bundle) =>
             new System.IO.Compression.ZipArchive(new MemoryStream(bundle)).Entries.Select(entry => entry.FullName).ToList();

@@ -37,7 +37,7 @@ public sealed class G1_PAVRO_LinkItem : Component
     public void setImage()
     {
         if (G1_PAVRO_AlbumMgr.useAlbumPathList?.ElementAtOrDefault(code) is { } entry
-            && entry.Split('/') is [_, var bundle, var picture]
+            && BoardPictures.Parse(entry) is ([_, ..] bundle, var picture)
             && G1_PAVRO_AlbumMgr.LoadAlbumByAbCache<Sprite>(picture, bundle) is { } sprite)
         {
             // Drawn at the size that the tile gives it, since a downloaded picture may have any size.

@@ -8,13 +8,19 @@ internal sealed class AlbumDownloads
     private const string FirstCopyKey = "pavro_first_load_album_";
     private const int TourDownloadsAtOnce = 4;
 
+    /// <summary>
+    /// How many times longer than wide a picture may be. Tiles and covers are square, and a picture fitted into one that
+    /// is longer than this would show as a sliver.
+    /// </summary>
+    private const float MostStretch = 4;
+
     public DownloadCache Cache { get; } = new("album")
     {
         VersionFile = "version.txt",
         OutdatedNote = "删除旧版本图集：",
         FileOf = name => name == CoverBundle ? name : $"album{name}",
         IsPackaged = name => name == CoverBundle || (int.TryParse(name, out var id) && localAlbums.Contains(id)),
-        PicturesNeeded = (name, _) => PicturesIn(name),
+        Shortfall = Shortfall,
 
         // The query keeps proxies from answering with a stale copy.
         Addressing = address => address.Contains("http://") ? $"{address}?{(int)(ZT_Tool.ran() * 100_000)}" : address,
@@ -22,20 +28,33 @@ internal sealed class AlbumDownloads
     };
 
     /// <summary>
-    /// What the catalogue takes from a bundle: the covers of all its albums, or the pictures of every album that draws on
-    /// the bundle and the background of every album that stands on it.
+    /// What the albums of the catalogue would miss in a bundle, read as their tiles, cards and boards read it: the cover
+    /// of every album, or the pictures of every album that draws on the bundle and the background of every album that
+    /// stands on it. None when the bundle gives them all.
     /// </summary>
-    public static List<string> PicturesIn(string bundle)
+    public static string? Shortfall(string name, Bundle bundle)
     {
-        if (bundle == CoverBundle)
+        if (name == CoverBundle)
         {
-            return [.. albumConfig.Select(album => $"{CoverAtlas}/{album.id}").Distinct()];
+            var covers = bundle.Load<Atlas>(CoverAtlas);
+            return albumConfig.Find(album => !FitsASquare(covers?.GetSprite($"{album.id}"))) is { } bare ? $"the cover of album {bare.id}" : null;
         }
 
-        var (pictures, background) = ($"/{bundle}/", $"bg_{bundle}");
-        var wanted = albumConfig.SelectMany(album => album.Pictures()).Where(path => path.StartsWith(pictures, StringComparison.Ordinal))
-            .Select(path => path[pictures.Length..]);
-        return [.. wanted.Concat(albumConfig.Exists(album => $"{album.bgId}" == bundle) ? [background] : []).Distinct()];
+        foreach (var album in albumConfig)
+        {
+            var pictures = album.Pictures().Select(BoardPictures.Parse).Where(picture => picture.Bundle == name);
+            if (pictures.FirstOrDefault(picture => !FitsASquare(bundle.Load<Sprite>(picture.Name))) is { Name: [_, ..] missing })
+            {
+                return $"the picture {missing} of album {album.id}";
+            }
+
+            if ($"{album.bgId}" == name && bundle.Load<Sprite>(BoardPictures.BackgroundOf(album.bgId)) is null)
+            {
+                return $"the background of album {album.id}";
+            }
+        }
+
+        return null;
     }
 
     public static void CopyPackagedOnce()
@@ -132,13 +151,20 @@ internal sealed class AlbumDownloads
         }
     }
 
+    private static bool FitsASquare(Sprite? picture) =>
+        picture is not null && MathF.Max(picture.Size.X, picture.Size.Y) <= MostStretch * MathF.Min(picture.Size.X, picture.Size.Y);
+
     // Without a free album a new player would have no pictures to play with.
     private static List<albumDataItem>? ParseCatalogue(string text) =>
-        JsonText.Read<Catalogue>(text)?.group is { } albums
-        && albums.TrueForAll(album => album?.itemWeight.TrueForAll(numbers => numbers is not null) == true)
+        JsonText.Read<Catalogue>(text)?.group is { } albums && albums.TrueForAll(IsWhole)
         && albums.Exists(album => album.unlockType == UnlockType.Free && album.Pictures().Any())
             ? albums
             : null;
+
+    /// <summary>Whether an album names a bundle for each list of picture numbers, and only numbers that can be pictures.</summary>
+    private static bool IsWhole(albumDataItem? album) =>
+        album is { includeId: { } bundles, itemWeight: { } numbers } && bundles.Count == numbers.Count && bundles.TrueForAll(id => id >= 0)
+        && numbers.TrueForAll(list => list is [_, ..] && list.TrueForAll(number => number is albumDataItem.WholeBundle or > 0));
 
     private sealed record Catalogue(List<albumDataItem>? group);
 }

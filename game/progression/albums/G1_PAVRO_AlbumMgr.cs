@@ -136,7 +136,7 @@ public sealed class G1_PAVRO_AlbumMgr : Component
 
     /// <summary>Whether every bundle of an album is on the device.</summary>
     public static bool albumIsLoad(int id) =>
-        getAlbumById(id)?.Bundles().TrueForAll(bundle => Cache.Folder.Has(bundle.ToString())) == true;
+        getAlbumById(id)?.Bundles().TrueForAll(bundle => Cache.Has(bundle.ToString())) == true;
 
     /// <inheritdoc cref="DownloadCache.KeepIfWhole"/>
     public static bool checkAlbumFileIsValid(int albumId) => Cache.KeepIfWhole(albumId.ToString());

@@ -19,7 +19,7 @@ public sealed record albumDataItem
     /// <summary>How many pictures a whole bundle gives, and how many pieces complete a tour album.</summary>
     public const int PictureCount = 24;
 
-    private const int WholeBundle = -1;
+    public const int WholeBundle = -1;
 
     public int id { get; init; }
 

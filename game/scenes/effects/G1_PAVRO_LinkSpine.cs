@@ -43,7 +43,7 @@ public sealed class G1_PAVRO_LinkSpine : Component
                 PlayOnce(JewelClip + type);
                 break;
             case ClearTheme.Car:
-                Drive(type.Split('/'));
+                Drive(type);
                 break;
         }
     }
@@ -108,9 +108,9 @@ public sealed class G1_PAVRO_LinkSpine : Component
         QuorinSDKTimer.Once(ClipSeconds, () => Node.Hidden(), Node);
     }
 
-    private void Drive(string[] path)
+    private void Drive(string path)
     {
-        if (path is not [_, var bundle, var picture] || HeadingOf(picture) is not { } heading)
+        if (BoardPictures.Parse(path) is not ([_, ..] bundle, var picture) || HeadingOf(picture) is not { } heading)
         {
             Node.Hidden();
             return;

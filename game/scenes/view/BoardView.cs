@@ -72,7 +72,7 @@ public sealed class BoardView
         }
 
         Log.Info($"当前使用背景：{id}");
-        if (G1_PAVRO_AlbumMgr.LoadAlbumByAbCache<Sprite>($"bg_{id}", id.ToString()) is { } picture)
+        if (G1_PAVRO_AlbumMgr.LoadAlbumByAbCache<Sprite>(BoardPictures.BackgroundOf(id), id.ToString()) is { } picture)
         {
             var room = CanvasSize / picture.Size;
             (gameBg.Sprite, gameBg.Node.Size) = (picture, picture.Size * MathF.Max(room.X, room.Y));

@@ -10,13 +10,14 @@ public sealed class CacheFolder(string folderName)
 {
     private const int LongestName = 128;
 
-    // No plain name begins with a dot, so this is never an entry.
+    // No plain name begins with a dot, so neither is ever an entry.
     private const string Staging = ".incoming";
+    private const string Leaving = ".leaving";
 
     public string Root { get; } = $"{Device.Current.DataFolder}/{folderName}";
 
     /// <summary>Raised with an entry's name before its files are deleted or replaced, so that none is held open.</summary>
-    public event Action<string>? Leaving;
+    public event Action<string>? Going;
 
     /// <summary>Whether the name is one file name that means nothing else in a path or an address.</summary>
     public static bool IsPlainName([NotNullWhen(true)] string? name) =>
@@ -37,9 +38,13 @@ public sealed class CacheFolder(string folderName)
 
     public string PathOf(string name) => $"{Root}/{name}";
 
+    /// <summary>Whether the entry's folder is there, whole or not.</summary>
     public bool Has(string name) => IsPlainName(name) && Directory.Exists(PathOf(name));
 
-    /// <summary>Deletes an entry with all it holds, and tells whether there was one.</summary>
+    /// <summary>
+    /// Deletes an entry with all it holds, and tells whether there was one. It goes in one step, by a rename out of the
+    /// entries, so that a kill halfway through its files leaves no part of it behind as an entry.
+    /// </summary>
     public bool Delete(string name)
     {
         if (!Has(name))
@@ -47,9 +52,18 @@ public sealed class CacheFolder(string folderName)
             return false;
         }
 
-        Leaving?.Invoke(name);
-        return Try(() => Directory.Delete(PathOf(name), recursive: true));
+        Going?.Invoke(name);
+        return Try(() =>
+        {
+            var aside = PathOf(Leaving);
+            DeleteFolder(aside);
+            Directory.Move(PathOf(name), aside);
+            DeleteFolder(aside);
+        });
     }
+
+    /// <summary>Clears what a kill or a full disk may have left half written or half deleted outside the entries.</summary>
+    internal void ClearLeftovers() => Try(() => Array.ForEach([Staging, Leaving], leftover => DeleteFolder(PathOf(leftover))));
 
     internal static string? ReadText(string path)
     {
@@ -57,7 +71,13 @@ public sealed class CacheFolder(string folderName)
         return File.Exists(path) && Try(() => text = File.ReadAllText(path)) ? text : null;
     }
 
-    internal static void DeleteFile(string path) => Try(() => File.Delete(path));
+    internal static void DeleteFile(string path)
+    {
+        if (File.Exists(path))
+        {
+            Try(() => File.Delete(path));
+        }
+    }
 
     internal static bool WriteText(string path, string text) => Try(() =>
     {
@@ -72,16 +92,20 @@ public sealed class CacheFolder(string folderName)
     internal bool Store(string name, params (string Name, byte[] Bytes)[] files) => Try(() =>
     {
         var staging = PathOf(Staging);
-        if (Directory.Exists(staging))
-        {
-            Directory.Delete(staging, recursive: true);
-        }
-
+        DeleteFolder(staging);
         Directory.CreateDirectory(staging);
         Array.ForEach(files, file => File.WriteAllBytes($"{staging}/{file.Name}", file.Bytes));
         Delete(name);
         Directory.Move(staging, PathOf(name));
     });
+
+    private static void DeleteFolder(string path)
+    {
+        if (Directory.Exists(path))
+        {
+            Directory.Delete(path, recursive: true);
+        }
+    }
 
     private static bool Try(Action work)
     {

@@ -1,20 +1,23 @@
 using System.Collections;
-using Newtonsoft.Json.Linq;
 
 namespace Pavro.Sdk;
 
 /// <summary>
 /// Bundles and data files from the resource server or the package, kept on the device and read into memory once a
-/// run. An entry's folder exists only when it is whole, and every job ends in exactly one report.
+/// run. An entry's folder appears and goes in one step, and every job ends in exactly one report. A bundle is kept and
+/// read only when its owner, reading it as the game does, finds in it all that the game shows from it.
 /// </summary>
 public sealed class DownloadCache
 {
     private const float TimeoutSeconds = 24;
 
+    private readonly HashSet<string> outdated = [];
+
     public DownloadCache(string folderName)
     {
         Folder = new(folderName);
-        Folder.Leaving += Forget;
+        Folder.Going += Forget;
+        Folder.ClearLeftovers();
     }
 
     /// <summary>The name of the version file, on the server and in the cache.</summary>
@@ -30,14 +33,10 @@ public sealed class DownloadCache
     public required Predicate<string> IsPackaged { get; init; }
 
     /// <summary>
-    /// The pictures that the game takes from an entry's bundle, by name. A bundle that lacks one is not kept, nor is one
-    /// for which this gives none, since it lacks what the entry is for (a room's template).
+    /// What the game would miss if it served itself from an entry's bundle, found by the owner reading the bundle with the
+    /// code that serves the game from it, into the records that the game shows; none when every one of them is complete.
     /// </summary>
-    public Func<string, Bundle, IReadOnlyCollection<string>?> PicturesNeeded { get; init; } = (_, _) => [];
-
-    /// <summary>The text tables that the game takes from an entry's bundle, by name. A bundle that lacks one, or holds one
-    /// that is no table, is not kept: its labels would show their keys.</summary>
-    public Func<string, IReadOnlyCollection<string>> TablesNeeded { get; init; } = _ => [];
+    public required Func<string, Bundle, string?> Shortfall { get; init; }
 
     /// <summary>The last word on an address before it is requested.</summary>
     public Func<string, string> Addressing { get; init; } = address => address;
@@ -55,10 +54,21 @@ public sealed class DownloadCache
     /// <summary>Keeps a bundle, unless one of that name is kept already.</summary>
     public void Add(string name, Bundle bundle) => Bundles.TryAdd(name.ToLowerInvariant(), bundle);
 
-    /// <summary>Whether the entry holds its bundle and its manifest. One that lacks either is deleted.</summary>
+    /// <summary>The entries that the version check of this run dropped, for their owners to fetch again where they are needed.</summary>
+    public IReadOnlySet<string> Outdated => outdated;
+
+    /// <summary>
+    /// Whether the entry is on the device whole: its bundle, and a manifest that gives the bundle's size. Whether the bundle
+    /// agrees with its hash, and gives what the game shows, is learnt when it is read.
+    /// </summary>
+    public bool Has(string name) =>
+        Folder.Has(name) && BundleManifest.Read(CacheFolder.ReadText(BundlePath(name) + BundleManifest.Extension)) is { } manifest
+        && SizeOf(BundlePath(name)) == manifest.Size;
+
+    /// <summary>Whether the entry is on the device whole. One that is not is deleted, so that it is offered and fetched again.</summary>
     public bool KeepIfWhole(string name)
     {
-        var whole = Folder.Has(name) && File.Exists(BundlePath(name)) && File.Exists(BundlePath(name) + BundleManifest.Extension);
+        var whole = Has(name);
         if (!whole)
         {
             Folder.Delete(name);
@@ -88,7 +98,7 @@ public sealed class DownloadCache
     public void Fetch(string name, Action<LoadPro>? step, Action? finish, bool fromPackage = false) =>
         Run(Fetching(name, step, fromPackage), () =>
         {
-            if (Folder.Has(name))
+            if (Has(name))
             {
                 finish?.Invoke();
             }
@@ -109,7 +119,8 @@ public sealed class DownloadCache
 
     /// <summary>
     /// Gives the first copy of a table that is of use: the device's, the server's or the package's; none if none is.
-    /// Only a copy that is of use stays on the device.
+    /// Only a copy that is of use stays on the device. A table of several files is one copy: all its files come from one
+    /// place.
     /// </summary>
     public void Load<T>(CachedTable<T> table, Action<T?> done)
         where T : class => QuorinSDK_MonoMgr.GetInstance().StartCoroutine(Loading(table, done));
@@ -187,6 +198,18 @@ public sealed class DownloadCache
         }
     }
 
+    private static long SizeOf(string path)
+    {
+        try
+        {
+            return new FileInfo(path).Length;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            return -1;
+        }
+    }
+
     private static Bundle? OpenChecked(WebRequest file, string? manifest, Func<Bundle?> open)
     {
         if (manifest is not null && BundleManifest.Matches(manifest, file.Bytes) && open() is { } bundle)
@@ -251,6 +274,7 @@ public sealed class DownloadCache
         {
             if (CacheFolder.Accepts(name) && local.GetValueOrDefault(name, version) != version && Folder.Delete(name))
             {
+                outdated.Add(name);
                 Log.Info(OutdatedNote + Folder.PathOf(name));
             }
         }
@@ -270,7 +294,7 @@ public sealed class DownloadCache
             yield return FetchingFrom(FromServer, name, step, fromServer: true);
         }
 
-        if ((fromPackage || IsPackaged(name)) && !Folder.Has(name))
+        if ((fromPackage || IsPackaged(name)) && !Has(name))
         {
             yield return FetchingFrom(
                 (file, most) => ReadFile($"{Device.Current.PackagedFolder}/{file}", most), name, step, fromServer: false);
@@ -288,19 +312,26 @@ public sealed class DownloadCache
         yield return Await(step, bundle, manifest);
         using var opened = bundle.Failed || manifest.Failed ? null
             : OpenChecked(bundle, manifest.Text, () => Bundle.FromBytes(bundle.Bytes));
-        if (opened is not null && PicturesNeeded(name, opened) is { } needed && opened.PicturesAreSane(needed, decoded: fromServer)
-            && HoldsTables(name, opened))
+        if (opened is not null && opened.PicturesAreWhole(decoded: fromServer) && Serves(name, opened, bundle.Url))
         {
             Folder.Store(name, (bundleFile, bundle.Bytes), (manifestFile, manifest.Bytes));
         }
     }
 
-    private bool HoldsTables(string name, Bundle bundle) =>
-        TablesNeeded(name).All(table => JsonText.Read<JObject>(bundle.Load<string>(table) ?? "") is not null);
+    private bool Serves(string name, Bundle bundle, string source)
+    {
+        if (Shortfall(name, bundle) is not { } missing)
+        {
+            return true;
+        }
+
+        Log.Warning($"The bundle lacks {missing}, which the game shows from it:{source}");
+        return false;
+    }
 
     private IEnumerator Reading(string name)
     {
-        if (Find(name) is not null || !Folder.Has(name))
+        if (Find(name) is not null || !Has(name))
         {
             yield break;
         }
@@ -321,14 +352,13 @@ public sealed class DownloadCache
         var manifest = CacheFolder.ReadText(path + BundleManifest.Extension);
         if (Find(name) is null && OpenChecked(file, manifest, () => Bundle.Open(path)) is { } bundle)
         {
-            // A look at its table of contents, since one kept before the game knew better may lack what is asked of it.
-            if (PicturesNeeded(name, bundle)?.All(bundle.HasPicture) == true && HoldsTables(name, bundle))
+            // Judged again, since one kept before the game knew better, or for other tables, may lack what it shows now.
+            if (Serves(name, bundle, file.Url))
             {
                 Add(name, bundle);
             }
             else
             {
-                Log.Warning($"The bundle lacks pictures or texts that the game takes from it:{file.Url}");
                 bundle.Dispose();
             }
         }
@@ -337,48 +367,56 @@ public sealed class DownloadCache
     private IEnumerator Loading<T>(CachedTable<T> table, Action<T?> done)
         where T : class
     {
-        var path = $"{Folder.PathOf(table.Entry)}/{table.File}";
+        var paths = table.Files.Select(file => $"{Folder.PathOf(table.Entry)}/{file}").ToArray();
         T? value = null;
-        if (File.Exists(path))
+        if (paths.All(File.Exists))
         {
-            yield return Downloading(() => ReadFile(path), step: null, file => value = Parse(file.Text, file.Url));
-            if (value is null)
-            {
-                CacheFolder.DeleteFile(path);
-            }
+            yield return Texts([.. paths.Select(path => ReadFile(path))], texts => value = Parse(texts, "the device"));
         }
 
         if (value is null)
         {
-            yield return Downloading(() => FromServer(table.File), step: null, file => value = Keep(file.Text, file.Url));
+            Array.ForEach(paths, CacheFolder.DeleteFile);
+            yield return Texts([.. table.Files.Select(file => FromServer(file))], texts => value = Keep(texts, "the server"));
             if (value is not null)
             {
                 table.Fetched?.Invoke();
             }
         }
 
-        done(value ?? Keep(table.Packaged() ?? "", $"the packaged {table.File}"));
+        var packaged = table.Files.Select(table.Packaged).ToArray();
+        done(value ?? (Array.TrueForAll(packaged, text => text is not null) ? Keep(packaged!, "the package") : null));
 
-        T? Parse(string text, string source)
+        T? Parse(string[] texts, string source)
         {
-            var parsed = table.Parse(text);
+            var parsed = table.Parse(texts);
             if (parsed is null)
             {
-                Log.Warning($"The data file is of no use:{source}");
+                Log.Warning($"The data files are of no use:{string.Join(", ", table.Files)} from {source}");
             }
 
             return parsed;
         }
 
-        T? Keep(string text, string source)
+        T? Keep(string[] texts, string source)
         {
-            var parsed = Parse(text, source);
+            var parsed = Parse(texts, source);
             if (parsed is not null)
             {
-                CacheFolder.WriteText(path, text);
+                paths.Zip(texts).ToList().ForEach(file => CacheFolder.WriteText(file.First, file.Second));
             }
 
             return parsed;
+        }
+    }
+
+    /// <summary>The texts of several requests, when every one of them succeeds.</summary>
+    private static IEnumerator Texts(WebRequest[] requests, Action<string[]> done)
+    {
+        yield return Await(null, requests);
+        if (!Array.Exists(requests, request => request.Failed))
+        {
+            done([.. requests.Select(request => request.Text)]);
         }
     }
 

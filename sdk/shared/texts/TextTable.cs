@@ -44,11 +44,30 @@ public sealed class TextTable(string gameName, Func<string, string?> readLabels)
     /// <summary>Reads the language's table and refreshes the labels. Without a readable table nothing changes.</summary>
     public void ReloadLabels()
     {
-        if (HasGameName() && JsonText.Read<JObject>(readLabels(Language) ?? "") is { } table)
+        if (HasGameName() && Parse(readLabels(Language)) is { } table)
         {
-            labelData = table.Properties().ToDictionary(member => member.Name, member => TextOf(member.Value));
+            labelData = table;
             labelArr.ForEach(label => label.setEndValue());
         }
+    }
+
+    /// <summary>A label table's texts by key, as labels show them; none for a text that is no table.</summary>
+    public static Dictionary<string, string>? Parse(string? text) =>
+        JsonText.Read<JObject>(text ?? "")?.Properties().ToDictionary(member => member.Name, member => TextOf(member.Value));
+
+    /// <summary>The first of the keys that the table gives no text for in some language, or none.</summary>
+    public static string? Missing(Func<string, string?> readLabels, IReadOnlyCollection<string> keys)
+    {
+        foreach (var language in Languages)
+        {
+            var table = Parse(readLabels(language)) ?? [];
+            if (keys.FirstOrDefault(key => string.IsNullOrWhiteSpace(table.GetValueOrDefault(key))) is { } missing)
+            {
+                return $"the {language} text of {missing}";
+            }
+        }
+
+        return null;
     }
 
     public void ReloadSprites() => spriteArr.ForEach(sprite => sprite.setSprite());

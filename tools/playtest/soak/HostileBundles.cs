@@ -51,6 +51,27 @@ public static class HostileBundles
         return file.ToArray();
     }
 
+    /// <summary>A copy of a bundle with one entry's text in place of its own.</summary>
+    public static byte[] WithText(byte[] bundle, string entry, string text)
+    {
+        using var file = new MemoryStream();
+        file.Write(bundle);
+        using (var zip = new ZipArchive(file, ZipArchiveMode.Update, leaveOpen: true))
+        {
+            zip.GetEntry(entry)?.Delete();
+            Write(zip, entry, Text(text));
+        }
+
+        return file.ToArray();
+    }
+
+    public static string TextOf(byte[] bundle, string entry)
+    {
+        using var zip = new ZipArchive(new MemoryStream(bundle), ZipArchiveMode.Read);
+        using var reader = new StreamReader(zip.GetEntry(entry)?.Open() ?? Stream.Null);
+        return reader.ReadToEnd();
+    }
+
     private static void Write(ZipArchive zip, string name, Action<Stream> fill)
     {
         using var entry = zip.CreateEntry(name, CompressionLevel.SmallestSize).Open();

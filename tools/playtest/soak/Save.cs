@@ -48,6 +48,12 @@ internal sealed class Save
 
     public static void CopyFolder(string from, string to)
     {
+        // Empty folders too: an empty cache entry is a state that the replay must meet as the first game did.
+        foreach (var folder in Directory.EnumerateDirectories(from, "*", SearchOption.AllDirectories))
+        {
+            Directory.CreateDirectory(Path.Combine(to, Path.GetRelativePath(from, folder)));
+        }
+
         foreach (var file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
         {
             var copy = Path.Combine(to, Path.GetRelativePath(from, file));

@@ -1,3 +1,4 @@
+using Newtonsoft.Json.Linq;
 using SkiaSharp;
 using static Pavro.Game.G1_PAVRO_AlbumMgr;
 using static Pavro.Tests.AlbumPlay;
@@ -141,6 +142,67 @@ public class AlbumManagerTests
             var (plate, drawn) = (Canvas.ScreenRectOf(tile.Node), Canvas.ScreenRectOf(tile.icon.Node));
             Assert.True(plate.Contains(drawn.Min) && plate.Contains(drawn.Max), $"{drawn} lies outside {plate}");
         });
+    }
+
+    /// <summary>A tile and a cover fit their picture into a square, where one of 1 x 4000 would be a sliver.</summary>
+    [Theory]
+    [InlineData("1/album1")]
+    [InlineData("albumui/albumui")]
+    public void APictureTooLongForItsSquareIsRefusedWithItsBundle(string file)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(1, 4000));
+        surface.Canvas.Clear(SKColors.Red);
+        using var sliver = surface.Snapshot();
+        var served = Path.GetFileName(file);
+        var bundle = new BundleWriter();
+        var catalogue = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "server" + RoomHost.HotAssets, "album.json"));
+        var names = served == CoverBundle
+            ? JObject.Parse(catalogue)["group"]!.Select(album => $"{CoverAtlas}/{album["id"]}")
+            : Enumerable.Range(1, albumDataItem.PictureCount).Select(number => $"{number}");
+        names.ToList().ForEach(name => bundle.AddPicture(name, sliver));
+        var bytes = (served == CoverBundle ? bundle : bundle.AddPicture("bg_1", sliver)).ToBytes();
+        using var server = ShippedServer().On($"/{served}", new ServerReply(bytes))
+            .On($"/{served}.manifest", ServerReply.Text(BundleSurgery.ManifestOf(bytes)));
+
+        using var game = TestGame.AtHome(QuietLevel, () => SaveChosen((1, 0)), At(server.Url)).Entered(SceneNames.Level);
+        Assert.Contains(server.Requests, request => request.Path.EndsWith($"/{served}"));
+        Assert.Equal(File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "packaged", served)), File.ReadAllBytes(game.AlbumFile(file)));
+        Assert.All(game.Board.Tiles.OnBoard, tile => Assert.True(tile.icon.Sprite!.Size.Y < 4 * tile.icon.Sprite.Size.X));
+        Assert.All(albumConfig, album => Assert.True(CoverOf(album.id)!.Size.Y < 4 * CoverOf(album.id)!.Size.X));
+    }
+
+    [Theory]
+    [InlineData("""[]""")]
+    [InlineData("""[[]]""")]
+    [InlineData("""[[0]]""")]
+    [InlineData("""[[-1],[3]]""")]
+    public void ACatalogueThatGivesAnAlbumTooFewOrFalsePicturesIsNotKept(string numbers)
+    {
+        var path = Path.Combine(AppContext.BaseDirectory, "server" + RoomHost.HotAssets, "album.json");
+        var catalogue = JObject.Parse(File.ReadAllText(path));
+        catalogue["group"]![0]!["itemWeight"] = JArray.Parse(numbers);
+        using var server = ShippedServer().On("/album.json", catalogue.ToString());
+        using var game = TestGame.AtHome(QuietLevel, () => SaveChosen((1, 0)), At(server.Url));
+        Assert.Equal(File.ReadAllText(path), File.ReadAllText(game.AlbumFile("albumConfig/album.json")));
+        Assert.Equal(albumDataItem.PictureCount, getGroupPathList(1).Count);
+    }
+
+    [Theory]
+    [InlineData("album4")]
+    [InlineData("album4.manifest")]
+    [InlineData("*")]
+    public void AnAlbumEntryThatIsNotWholeIsNotThereAndIsFetchedAgain(string left)
+    {
+        using var first = TestGame.AtHome(QuietLevel);
+        var folder = first.AlbumFile($"{CoinAlbum}");
+        using var second = first.Again(() =>
+            Array.ForEach(Directory.GetFiles(folder).Where(file => Path.GetFileName(file) != left).ToArray(), File.Delete));
+        Assert.False(albumIsLoad(CoinAlbum));
+
+        var fetched = false;
+        loadGroupFromWeb(CoinAlbum, step: null, () => fetched = true);
+        second.Until(() => fetched);
+        Assert.True(albumIsLoad(CoinAlbum));
     }
 
     [Fact]
