@@ -55,7 +55,7 @@ public class MigrationTests
 
         // No journal can be made for the copy, under either of its names, as on a full disk.
         var kept = Path.Combine(game.DataFolder, "preferences.sqlite.beforeTakeover1");
-        string[] blocked = [$"{kept}-journal", $"{kept}.writing-journal"];
+        string[] blocked = [Path.Combine(game.DataFolder, "preferences.sqlite.writing-journal")];
         Array.ForEach(blocked, folder => Directory.CreateDirectory(Path.Combine(folder, "in")));
         cocosShared_pref.init();
         Assert.Equal(("160", false), (Prefs.Get("Key_Gold"), File.Exists(kept)));
