@@ -290,6 +290,53 @@ public class FileTests
         }
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheEndOfARunWaitsSomeSecondsForASaveThatAnotherProgramHoldsAndSaysWhatItCouldNotSave(bool letGo)
+    {
+        using var first = Saved(out var file, ("coins", 100));
+        using var holder = new SqliteConnection($"Data Source={file};Pooling=false");
+        holder.Open();
+        var held = holder.BeginTransaction(deferred: false);
+        Prefs.SetInt("coins", 40);
+
+        // Let go while the game closes, after its frame's own try and well within the time that its last one waits.
+        using var release = Task.Run(async () =>
+        {
+            await Task.Delay(TimeSpan.FromSeconds(2));
+            if (letGo)
+            {
+                held.Dispose();
+            }
+        });
+        using var second = first.Restart(() => release.Wait());
+        held.Dispose();
+        Assert.Equal(letGo ? 40 : 100, Prefs.GetInt("coins"));
+        Assert.Equal(letGo ? "" : "error: The game closed before these preferences could be saved, and their changes are lost: coins",
+            second.TakeErrors().Split('\n').FirstOrDefault(line => line.Contains("closed", StringComparison.Ordinal)) ?? "");
+    }
+
+    [Fact]
+    public void TheLogOfTheRunBeforeIsKeptBesideTheNewOne()
+    {
+        using var first = new TestGame(scene: null);
+        Log.Info("the first run");
+        first.Step();
+        using var second = first.Restart();
+        Log.Info("the second run");
+        second.Step();
+        using var third = second.Restart();
+        Log.Info("the third run");
+        third.Step();
+
+        var logs = Directory.GetFiles(first.DataFolder, "game*.log").Order().Select(File.ReadAllText).ToArray();
+        Assert.Equal(2, logs.Length);
+        Assert.Contains("the third run", logs[0], StringComparison.Ordinal);
+        Assert.Contains("the second run", logs[1], StringComparison.Ordinal);
+        Assert.DoesNotContain("the first run", string.Concat(logs), StringComparison.Ordinal);
+    }
+
     [Fact]
     public void WhatIsDamagedInABundleLoadsAsNone()
     {

@@ -30,6 +30,21 @@ public class MigrationTests
     }
 
     [Fact]
+    public void OldNumbersAndMarksSavedAsTextsReadAsWhatTheyHold()
+    {
+        using var game = new TestGame(scene: null);
+        WriteDatabase(game, """
+            create table data (key text, value text);
+            insert into data values ('link_dress_up_coin', '77'), ('pavro_clear_ad_flag', '1'), ('romm_build_finish_room1', '1');
+            """);
+
+        cocosShared_pref.init();
+        Assert.Equal(78, G1_PAVRO_Global.getDressUpCoin(1));
+        Assert.Equal(1, Saved.Int(localKey.CLEAR_AD_FLAG));
+        Assert.True(Pavro.Room.G1_RoomDressUpDecData.IsFinished("room1"));
+    }
+
+    [Fact]
     public void TheSaveThatTheOldOneLandsOnIsKeptBesideIt()
     {
         using var game = new TestGame(scene: null);
