@@ -43,13 +43,21 @@ public class FileTests
     public void AFileThatIsNoDatabaseIsSetAside()
     {
         const string Rubbish = "not a database, but perhaps somebody's only copy of something";
+        const string Orphan = "the log of a save set aside by hand, without it";
         using var first = new TestGame(scene: null);
-        using var second = first.Restart(() => File.WriteAllText(Path.Combine(first.DataFolder, "preferences.sqlite"), Rubbish));
+        var file = Path.Combine(first.DataFolder, "preferences.sqlite");
+        using var second = first.Restart(() =>
+        {
+            File.WriteAllText(file, Rubbish);
+            File.WriteAllText($"{file}.damaged1-wal", Orphan);
+        });
         Prefs.SetInt("level", 2);
 
+        // A set aside takes no number that any file of its set has.
         using var third = second.Restart();
         Assert.Equal(2, Prefs.GetInt("level"));
-        Assert.Equal(Rubbish, File.ReadAllText(Path.Combine(first.DataFolder, "preferences.sqlite.damaged1")));
+        Assert.Equal([Rubbish, Orphan], new[] { $"{file}.damaged2", $"{file}.damaged1-wal" }.Select(File.ReadAllText));
+        Assert.False(File.Exists($"{file}.damaged1"));
     }
 
     [Theory]
@@ -184,8 +192,30 @@ public class FileTests
             using var next = first.Restart(() => SaveDamage.ReadOnly(file + side, false));
             var kept = new[] { "coins", "level", "goods" }.Select(Prefs.Get).ToArray();
             Assert.True(kept.SequenceEqual([40, 7, 1]) || (!clears && kept.SequenceEqual([100, 7, null])), string.Join(", ", kept));
+
+            // A save whose index takes writes again is no damaged one, though the connection made while it did not fails.
+            Assert.False(side == "-shm" && clears && Path.Exists($"{file}.damaged1"));
             next.TakeErrors();
         }
+    }
+
+    [Fact]
+    public void ASaveWhoseIndexRefusedWritesAtTheStartIsWrittenOnceItTakesThemAndNotSetAside()
+    {
+        using var first = Saved(out var file, ("coins", 100));
+        using var second = first.Restart(() =>
+        {
+            SaveDamage.KeepInLog(file, "update preferences set value = 90");
+            File.WriteAllBytes($"{file}-shm", new byte[32768]);
+            SaveDamage.ReadOnly($"{file}-shm", true);
+        });
+        Assert.Equal(90, Prefs.GetInt("coins"));
+        Prefs.SetInt("coins", 40);
+        second.Wait(3);
+        SaveDamage.ReadOnly($"{file}-shm", false);
+        second.Wait(3);
+        second.TakeErrors();
+        Assert.Equal((40L, false), (SaveDamage.Sql(file, "select value from preferences where key = 'coins'"), Path.Exists($"{file}.damaged1")));
     }
 
     [Fact]
@@ -304,7 +334,7 @@ public class FileTests
         // Let go while the game closes, after its frame's own try and well within the time that its last one waits.
         using var release = Task.Run(async () =>
         {
-            await Task.Delay(TimeSpan.FromSeconds(2));
+            await Task.Delay(TimeSpan.FromSeconds(3.5));
             if (letGo)
             {
                 held.Dispose();
