@@ -25,8 +25,6 @@ internal sealed class PreferenceStore : IDisposable
     /// </summary>
     private static readonly int[] Passing = [5, 6, 7, 9, 10, 13, 15];
 
-    private static readonly string[] Columns = ["key", "value"];
-
     /// <summary>Saves left open at the end of their runs because closing them would write to an index that refuses it.</summary>
     private static readonly List<SqliteConnection> Abandoned = [];
 
@@ -206,50 +204,10 @@ internal sealed class PreferenceStore : IDisposable
             throw;
         }
 
-        ReadAndClose(reading);
+        set.ReadAndClose(reading, Values);
     }
 
-    private void ReadWhole(string file) => ReadAndClose(set.Files.Open(file, SqliteOpenMode.ReadOnly));
-
-    /// <summary>Skips a row without a key, and takes a table of another shape for damage.</summary>
-    private void ReadAndClose(SqliteConnection connection)
-    {
-        try
-        {
-            List<string> columns = [];
-            set.Files.Read(connection, "select name from pragma_table_info('preferences')", names => columns.Add(names.GetString(0)));
-            if (!columns.SequenceEqual(Columns))
-            {
-                throw new SqliteException($"the table of preferences has the columns {string.Join(", ", columns)}", Corrupt);
-            }
-
-            var skipped = 0;
-            set.Files.Read(connection, "select key, value from preferences", row =>
-            {
-                if (row.IsDBNull(0))
-                {
-                    skipped++;
-                    return;
-                }
-
-                Values[row.GetString(0)] = row.GetValue(1) switch
-                {
-                    long whole => (int)whole,
-                    double fraction => (float)fraction,
-                    var other => other as string ?? "",
-                };
-            });
-
-            if (skipped > 0)
-            {
-                Log.Warning($"{skipped} saved preferences without a key were left out");
-            }
-        }
-        finally
-        {
-            set.Files.Close(connection);
-        }
-    }
+    private void ReadWhole(string file) => set.ReadAndClose(set.Files.Open(file, SqliteOpenMode.ReadOnly), Values);
 
     private SqliteConnection Open()
     {

@@ -6,11 +6,16 @@ namespace Pavro.Engine;
 /// The save's files and the names they go by. "preferences.sqlite", with the side files that SQLite keeps beside it, is
 /// the save; "preferences.sqlite.writing" is a file still being written, which counts for nothing; any other
 /// "preferences.sqlite.{label}{number}" is a set put aside, a copy kept or a rescue (<see cref="SaveRescue"/>). A set
-/// moves and goes as a whole, side files first, and a new set takes only a number none of whose names is taken.
+/// moves and goes as a whole, side files first, and a new set takes only a number none of whose names is taken. Each file
+/// holds one table of keys and values, which is read whole and written whole here.
 /// </summary>
 internal sealed class SaveSet(SaveFiles files, string folder)
 {
     public const string FileName = "preferences.sqlite";
+
+    private const int Corrupt = 11;
+
+    private static readonly string[] Columns = ["key", "value"];
 
     /// <summary>The side files that SQLite may keep beside a database: its log, the log's index, and a rollback journal.</summary>
     private static readonly string[] Sides = ["-wal", "-shm", "-journal"];
@@ -56,6 +61,49 @@ internal sealed class SaveSet(SaveFiles files, string folder)
         foreach (var file in FilesOf(stem).Reverse().Where(File.Exists))
         {
             Files.Delete(file);
+        }
+    }
+
+    /// <summary>
+    /// Reads every value of a save into the dictionary, and closes the connection. It skips a row without a key, and
+    /// takes a table of another shape for damage.
+    /// </summary>
+    public void ReadAndClose(SqliteConnection connection, Dictionary<string, object> values)
+    {
+        try
+        {
+            List<string> columns = [];
+            Files.Read(connection, "select name from pragma_table_info('preferences')", names => columns.Add(names.GetString(0)));
+            if (!columns.SequenceEqual(Columns))
+            {
+                throw new SqliteException($"the table of preferences has the columns {string.Join(", ", columns)}", Corrupt);
+            }
+
+            var skipped = 0;
+            Files.Read(connection, "select key, value from preferences", row =>
+            {
+                if (row.IsDBNull(0))
+                {
+                    skipped++;
+                    return;
+                }
+
+                values[row.GetString(0)] = row.GetValue(1) switch
+                {
+                    long whole => (int)whole,
+                    double fraction => (float)fraction,
+                    var other => other as string ?? "",
+                };
+            });
+
+            if (skipped > 0)
+            {
+                Log.Warning($"{skipped} saved preferences without a key were left out");
+            }
+        }
+        finally
+        {
+            Files.Close(connection);
         }
     }
 
