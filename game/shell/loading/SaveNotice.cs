@@ -21,7 +21,7 @@ public sealed class SaveNotice : Component
     /// <summary>A root for the first scene.</summary>
     public static Node Build() => ScreenCanvas("SaveNotice", SortingOrder).Persist().Hosting<SaveNotice>(notice =>
     [
-        notice.unsaved = Pill("unsaved", 640, 72, Theme.Red.Darker(0.2f)).AtTop(0, -150).With(
+        notice.unsaved = Pill("unsaved", 640, 72, Theme.Red.Darker(0.2f)).AtTop(0, -250).With(
             Text("Text", "toast_not_saved", Theme.Light.Sized(34)).Stretched(24, 8, 24, 8)).Hidden().Node,
         notice.setAside = Plate("setAside", Plates.Lit(Theme.Navy.Lighter(0.12f), Theme.Navy.Darker(0.2f), 36), 620, 0).Blocking()
             .Carrying(new LineLayout { Vertical = true, Padding = new Insets(36, 30, 36, 30) }).FitHeight()
