@@ -25,6 +25,9 @@ public sealed record Device
     /// <summary>None plays silently; sounds still take their length.</summary>
     public ISoundOutput? Sound { get; init; }
 
+    /// <summary>The door through which the save does every operation on its files.</summary>
+    public SaveFiles SaveFiles { get; init; } = new();
+
     /// <summary>Where errors are repeated, besides the log.</summary>
     public TextWriter ErrorOutput { get; init; } = Console.Error;
 

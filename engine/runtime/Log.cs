@@ -2,7 +2,10 @@ using System.Globalization;
 
 namespace Pavro.Engine;
 
-/// <summary>The game's log: "game.log" in the data folder, begun anew by each run.</summary>
+/// <summary>
+/// The game's log: "game.log" in the data folder, begun anew by each run, which keeps the log of the run before as
+/// "game.previous.log", since that run may have ended badly.
+/// </summary>
 public static class Log
 {
     /// <summary>Raised with the text of every line.</summary>
@@ -70,6 +73,7 @@ public static class Log
 
         private readonly StringWriter pending = new(CultureInfo.InvariantCulture);
         private readonly string path = Path.Combine(Device.Current.DataFolder, "game.log");
+        private readonly string previous = Path.Combine(Device.Current.DataFolder, "game.previous.log");
         private FileStream? file;
 
         public void Write(string level, string text)
@@ -89,9 +93,7 @@ public static class Log
             try
             {
                 // A pipe or a device in the log's place would take the game's frames with it.
-                file ??= FileKind.IsOther(path)
-                    ? throw new IOException("The log is not a regular file.")
-                    : new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+                file ??= Begin();
                 file.Write(System.Text.Encoding.UTF8.GetBytes(lines.ToString()));
             }
             catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
@@ -100,6 +102,22 @@ public static class Log
             }
 
             lines.Clear();
+        }
+
+        /// <summary>Keeps the log of the run before in place of the one before that, and begins this run's.</summary>
+        private FileStream Begin()
+        {
+            if (FileKind.IsOther(path))
+            {
+                throw new IOException("The log is not a regular file.");
+            }
+
+            if (File.Exists(path) && !FileKind.IsOther(previous))
+            {
+                File.Move(path, previous, overwrite: true);
+            }
+
+            return new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
         }
 
         public void Dispose()

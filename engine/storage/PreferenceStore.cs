@@ -2,7 +2,11 @@ using Microsoft.Data.Sqlite;
 
 namespace Pavro.Engine;
 
-/// <summary>The preferences in memory, over one SQLite table in the data folder.</summary>
+/// <summary>
+/// The preferences in memory, and the writing of each frame's changes to the save. Which files make the save is the
+/// <see cref="SaveSet"/>'s to say; a save that cannot be read, or refuses every write, is replaced by the
+/// <see cref="SaveRescue"/>. Every operation on the files goes through the device's <see cref="SaveFiles"/>.
+/// </summary>
 internal sealed class PreferenceStore : IDisposable
 {
     private const int Corrupt = 11;
@@ -12,23 +16,23 @@ internal sealed class PreferenceStore : IDisposable
     /// <summary>How long a run of failed writes may last before the player is told that nothing is being kept.</summary>
     private const double UnsavedSeconds = 10;
 
+    /// <summary>How long the last write of a run waits for a file that another program holds, since nothing comes after it.</summary>
+    private const int ClosingBusySeconds = 5;
+
     /// <summary>
     /// The failures that trying again can cure: a busy or locked file, a full disk, a failing device. Any other failure
     /// of a write (damage, a view or a trigger in the table's place, a file that cannot be opened to write) stays.
     /// </summary>
     private static readonly int[] Passing = [5, 6, 7, 9, 10, 13, 15];
 
-    private static readonly string[] Columns = ["key", "value"];
-
     /// <summary>Saves left open at the end of their runs because closing them would write to an index that refuses it.</summary>
     private static readonly List<SqliteConnection> Abandoned = [];
 
-    /// <summary>The endings of the save's side files, then the save's own.</summary>
-    private static readonly string[] SideFirst = ["-wal", "-shm", ""];
-
-    private readonly string path = Path.Combine(Device.Current.DataFolder, "preferences.sqlite");
+    private readonly SaveSet set;
+    private readonly SaveRescue rescue;
     private readonly HashSet<string> changed = [];
     private SqliteConnection? database;
+    private int busySeconds = 1;
     private double nextTry;
     private bool failing;
     private double failingSince;
@@ -36,27 +40,39 @@ internal sealed class PreferenceStore : IDisposable
     /// <summary>Whether the file was read without its write-ahead log, which may hold newer values than were read.</summary>
     private bool readWithoutLog;
 
-    private bool unsaved;
-    private Action? toldUnsaved;
+    /// <summary>Whether the save in place could not be read, so that it is to be replaced, and never opened to write.</summary>
+    private bool unreadable;
+
     private bool closing;
 
     public PreferenceStore()
     {
+        set = new SaveSet(Device.Current.SaveFiles, Device.Current.DataFolder);
+        rescue = new SaveRescue(set);
+        ClearWriting();
         try
         {
-            Load();
+            if (rescue.Recover())
+            {
+                ReadWhole(rescue.File);
+            }
+            else
+            {
+                Load();
+            }
         }
         catch (SqliteException damage) when (damage.SqliteErrorCode is Corrupt or NotADatabase)
         {
             Values.Clear();
+            unreadable = true;
             try
             {
-                SetAsideAtStart = SetAside();
+                SetAsideAtStart = Renew();
                 Log.Warning($"The preferences could not be read ({damage.Message}) and were set aside as {SetAsideAtStart}");
             }
-            catch (Exception refusal) when (refusal is IOException or UnauthorizedAccessException)
+            catch (Exception refusal) when (refusal is SqliteException or IOException or UnauthorizedAccessException)
             {
-                // Left where it is, it is set aside when the first write fails on it.
+                // Left where it is, it is set aside when the first write is tried.
                 Log.Warning($"The preferences could not be read ({damage.Message}), nor set aside: {refusal.Message}");
             }
         }
@@ -67,20 +83,11 @@ internal sealed class PreferenceStore : IDisposable
 
     public Dictionary<string, object> Values { get; } = [];
 
-    /// <summary>Raised once, when the values turn out to be kept nowhere; at once if that is already known.</summary>
-    public event Action? Lost
-    {
-        add
-        {
-            toldUnsaved += value;
-            if (unsaved)
-            {
-                value?.Invoke();
-            }
-        }
-
-        remove => toldUnsaved -= value;
-    }
+    /// <summary>
+    /// Whether the values are being kept nowhere: writes have failed for <see cref="UnsavedSeconds"/>, or cannot be
+    /// made at all. It ends with the next write that succeeds.
+    /// </summary>
+    public bool Unsaved { get; private set; }
 
     public void Set(string key, object? value)
     {
@@ -102,194 +109,118 @@ internal sealed class PreferenceStore : IDisposable
 
     public void Commit()
     {
+        if (failing && Time.Elapsed - failingSince >= UnsavedSeconds)
+        {
+            Lose($"The preferences have not been saved for {UnsavedSeconds} seconds");
+        }
+
         if (changed.Count > 0 && Time.Elapsed >= nextTry)
         {
             TryWrite();
         }
     }
 
-    /// <summary>
-    /// Writes the copy under a name of its own and gives it its real name only once it is whole, so that a failed try,
-    /// as on a full disk, leaves nothing that could be taken for a copy.
-    /// </summary>
+    /// <summary>Writes every value as it stands to a new file beside the save, which takes its name only once it is whole.</summary>
     public string KeepCopy(string label)
     {
-        var copy = FreeName($"{path}.{label}");
-        var writing = $"{copy}.writing";
-        try
-        {
-            DeleteWithJournal(writing);
-            var options = new SqliteConnectionStringBuilder { DataSource = writing, Mode = SqliteOpenMode.ReadWriteCreate, Pooling = false };
-            using (var connection = new SqliteConnection(options.ToString()))
-            {
-                connection.Open();
-                using (var create = new SqliteCommand("create table preferences (key text primary key, value)", connection))
-                {
-                    create.ExecuteNonQuery();
-                }
-
-                Write(connection, Values.Keys);
-            }
-
-            File.Move(writing, copy);
-            return Path.GetFileName(copy);
-        }
-        catch
-        {
-            DeleteWithJournal(writing);
-            throw;
-        }
+        var copy = set.Named(label, set.FreeNumber(label));
+        set.WriteWhole(copy, Values);
+        return Path.GetFileName(copy);
     }
 
     public void Dispose()
     {
         if (changed.Count > 0 && !readWithoutLog)
         {
+            Close();
+            busySeconds = ClosingBusySeconds;
             TryWrite();
+            if (changed.Count > 0)
+            {
+                Log.Error($"The game closed before these preferences could be saved, and their changes are lost: {string.Join(", ", changed.Order())}");
+            }
         }
 
         closing = true;
         Close();
     }
 
-    private static SqliteConnection OpenToRead(string source)
+    /// <summary>Deletes what is left of a file that a run stopped writing, which counts for nothing.</summary>
+    private void ClearWriting()
     {
-        var options = new SqliteConnectionStringBuilder { DataSource = source, Mode = SqliteOpenMode.ReadOnly, Pooling = false };
-        var reading = new SqliteConnection(options.ToString());
-        reading.Open();
-        return reading;
+        try
+        {
+            set.Delete(set.Writing);
+        }
+        catch (Exception refusal) when (refusal is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"{Path.GetFileName(set.Writing)} could not be cleared away: {refusal.Message}");
+        }
     }
 
     private void Load()
     {
-        if (FileKind.IsOther(path))
+        if (FileKind.IsOther(set.Live))
         {
             throw new SqliteException("the save is not a regular file", NotADatabase);
         }
 
-        if (!File.Exists(path))
+        if (File.Exists(set.Live))
         {
-            return;
-        }
-
-        SqliteConnection? reading = null;
-        try
-        {
-            Open();
-        }
-        catch (SqliteException failure) when (failure.SqliteErrorCode is not (Corrupt or NotADatabase))
-        {
-            // A full disk or a folder that cannot be written still lets the save be read; the writes are tried again.
-            NoteFailedWrite(failure);
-            Close();
-            reading = ReadWithoutWriting();
-        }
-
-        using (reading)
-        {
-            Read(reading ?? database!);
+            ReadLive();
         }
     }
 
     /// <summary>
-    /// Opens the file to read only. When even that needs a write, as the index beside a write-ahead log does, the file
-    /// is read as it stands on disk.
+    /// Reads the save through a connection that cannot change it, since closing one that could after a failed read
+    /// would delete the log of a save that cannot be read. When even reading needs a write, as the index beside a log
+    /// does, the file is read as it stands on disk.
     /// </summary>
-    private SqliteConnection ReadWithoutWriting()
+    private void ReadLive()
     {
+        SqliteConnection? reading = null;
         try
         {
-            var reading = OpenToRead(path);
-            using var probe = new SqliteCommand("select count(*) from sqlite_schema", reading);
-            probe.ExecuteScalar();
-            return reading;
+            reading = set.Files.Open(set.Live, SqliteOpenMode.ReadOnly);
+            set.Files.Read(reading, "select count(*) from sqlite_schema", static _ => { });
         }
         catch (SqliteException failure) when (failure.SqliteErrorCode is not (Corrupt or NotADatabase))
         {
-            readWithoutLog = new FileInfo(path + "-wal") is { Exists: true, Length: > 0 };
-            return OpenToRead($"file:{Uri.EscapeDataString(path).Replace("%2F", "/", StringComparison.Ordinal)}?immutable=1");
+            if (reading is not null)
+            {
+                set.Files.Close(reading);
+            }
+
+            readWithoutLog = new FileInfo(set.Live + "-wal") is { Exists: true, Length: > 0 };
+            reading = set.Files.Open(set.Live, SqliteOpenMode.ReadOnly, immutable: true);
         }
+        catch (SqliteException)
+        {
+            if (reading is not null)
+            {
+                set.Files.Close(reading);
+            }
+
+            throw;
+        }
+
+        set.ReadAndClose(reading, Values);
     }
 
-    /// <summary>Skips a row without a key, and takes a table of another shape for damage.</summary>
-    private void Read(SqliteConnection connection)
-    {
-        using var shape = new SqliteCommand("select name from pragma_table_info('preferences')", connection);
-        using (var names = shape.ExecuteReader())
-        {
-            List<string> columns = [];
-            while (names.Read())
-            {
-                columns.Add(names.GetString(0));
-            }
-
-            if (!columns.SequenceEqual(Columns))
-            {
-                throw new SqliteException($"the table of preferences has the columns {string.Join(", ", columns)}", Corrupt);
-            }
-        }
-
-        using var select = new SqliteCommand("select key, value from preferences", connection);
-        using var rows = select.ExecuteReader();
-        var skipped = 0;
-        while (rows.Read())
-        {
-            if (rows.IsDBNull(0))
-            {
-                skipped++;
-                continue;
-            }
-
-            Values[rows.GetString(0)] = rows.GetValue(1) switch
-            {
-                long whole => (int)whole,
-                double fraction => (float)fraction,
-                var other => other as string ?? "",
-            };
-        }
-
-        if (skipped > 0)
-        {
-            Log.Warning($"{skipped} saved preferences without a key were left out");
-        }
-    }
-
-    private static void DeleteWithJournal(string file)
-    {
-        try
-        {
-            foreach (var part in new[] { file, $"{file}-journal" }.Where(File.Exists))
-            {
-                File.Delete(part);
-            }
-        }
-        catch (Exception refusal) when (refusal is IOException or UnauthorizedAccessException)
-        {
-            Log.Warning($"{Path.GetFileName(file)} could not be deleted: {refusal.Message}");
-        }
-    }
-
-    /// <summary>The stem followed by the first number that no file in the folder has taken.</summary>
-    private static string FreeName(string stem) =>
-        Enumerable.Range(1, int.MaxValue - 1).Select(number => $"{stem}{number}").First(name => !Path.Exists(name));
+    private void ReadWhole(string file) => set.ReadAndClose(set.Files.Open(file, SqliteOpenMode.ReadOnly), Values);
 
     private SqliteConnection Open()
     {
         if (database is null)
         {
-            var options = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = 1 };
-            database = new SqliteConnection(options.ToString());
-            database.Open();
+            database = set.Files.Open(set.Live, SqliteOpenMode.ReadWriteCreate, busySeconds);
 
             // A write-ahead log makes a commit safe against a killed process without making the frame wait for the disk.
-            using var prepare = new SqliteCommand(
-                """
+            set.Files.Write(database, """
                 pragma journal_mode = wal;
                 pragma synchronous = normal;
                 create table if not exists preferences (key text primary key, value)
-                """,
-                database);
-            prepare.ExecuteNonQuery();
+                """);
         }
 
         return database;
@@ -298,7 +229,12 @@ internal sealed class PreferenceStore : IDisposable
     /// <summary>Closes the file, unless closing would write where a write ends the process.</summary>
     private void Close()
     {
-        if (database is not null && IndexRefusesWrites())
+        if (database is null)
+        {
+            return;
+        }
+
+        if (IndexRefusesWrites())
         {
             if (closing)
             {
@@ -314,15 +250,16 @@ internal sealed class PreferenceStore : IDisposable
             return;
         }
 
-        database?.Dispose();
+        var open = database;
         database = null;
+        set.Files.Close(open);
     }
 
     /// <summary>
     /// Whether the index beside the log refuses writes. SQLite maps it into memory, where a refused write is no error but
     /// the end of the process, so nothing that may write to it runs until it takes writes again.
     /// </summary>
-    private bool IndexRefusesWrites() => FileKind.RefusesWrites(path + "-shm");
+    private bool IndexRefusesWrites() => FileKind.RefusesWrites(set.Live + "-shm");
 
     private void TryWrite()
     {
@@ -334,71 +271,102 @@ internal sealed class PreferenceStore : IDisposable
             return;
         }
 
+        if (rescue.Standing || unreadable)
+        {
+            TryRenew(null);
+            return;
+        }
+
         if (IndexRefusesWrites())
         {
-            NoteFailedWrite(new IOException($"{Path.GetFileName(path)}-shm refuses writes"));
+            NoteFailedWrite(new IOException($"{Path.GetFileName(set.Live)}-shm refuses writes"));
             return;
         }
 
         try
         {
-            Write(Open());
-            Saved();
+            WriteChanges();
         }
         catch (SqliteException failure) when (!Passing.Contains(failure.SqliteErrorCode))
         {
-            Renew(failure);
+            // A connection can turn stale, as one opened while the index refused writes does, so only a fresh one's
+            // refusal shows a save that refuses every write.
+            Close();
+            try
+            {
+                WriteChanges();
+            }
+            catch (SqliteException again) when (!Passing.Contains(again.SqliteErrorCode))
+            {
+                TryRenew(again);
+            }
+            catch (SqliteException again)
+            {
+                Fail(again);
+            }
         }
         catch (SqliteException failure)
         {
-            NoteFailedWrite(failure);
-            Close();
+            Fail(failure);
         }
+    }
+
+    private void WriteChanges()
+    {
+        Write(Open(), changed);
+        Saved();
+    }
+
+    private void Fail(Exception failure)
+    {
+        NoteFailedWrite(failure);
+        Close();
+    }
+
+    /// <summary>Replaces a save that no write can go to, or finishes a replacement that stands; when even that cannot be written, the writes are tried again.</summary>
+    private void TryRenew(SqliteException? failure)
+    {
+        var finishing = rescue.Standing;
+        try
+        {
+            var aside = Renew();
+            if (rescue.Standing)
+            {
+                // Written whole for each change, the rescue is written no more often than a failing save is tried.
+                nextTry = Time.Elapsed + RetrySeconds;
+            }
+            else if (failure is not null || finishing)
+            {
+                Log.Warning($"The preferences could not be written ({failure?.Message ?? "their old files stood in the way"}) and were set aside as {aside}");
+            }
+
+            Saved();
+        }
+        catch (Exception refusal) when (refusal is SqliteException or IOException or UnauthorizedAccessException)
+        {
+            NoteFailedWrite(refusal);
+            Lose($"The preferences can be written nowhere in {Device.Current.DataFolder}: {refusal.Message}");
+        }
+    }
+
+    /// <summary>Writes every value to a new save in the place of the one that stands.</summary>
+    /// <returns>The name that the old save has been given, or is to be given once it can move.</returns>
+    private string Renew()
+    {
+        Close();
+        var aside = rescue.Rescue(Values);
+        unreadable = false;
+        return aside;
     }
 
     private void Saved()
     {
         changed.Clear();
+        Unsaved = false;
         if (failing)
         {
             failing = false;
             Log.Info("The preferences are saved again");
-        }
-    }
-
-    /// <summary>
-    /// Sets aside a save that no retry can write to, and writes all values to a new one. When that cannot be done
-    /// either, the writes are tried again, and the player is told that nothing is being kept.
-    /// </summary>
-    private void Renew(SqliteException failure)
-    {
-        string aside;
-        try
-        {
-            aside = SetAside();
-        }
-        catch (Exception refusal) when (refusal is IOException or UnauthorizedAccessException)
-        {
-            // The save stays where it is, whole, and the writes are tried on it again.
-            NoteFailedWrite(refusal);
-            Lose($"The preferences could not be written ({failure.Message}), nor set aside: {refusal.Message}");
-            return;
-        }
-
-        try
-        {
-            changed.UnionWith(Values.Keys);
-            Write(Open());
-            Log.Warning($"The preferences could not be written ({failure.Message}) and were set aside as {aside}");
-            Saved();
-        }
-        catch (Exception refusal) when (refusal is SqliteException or IOException or UnauthorizedAccessException)
-        {
-            // A save set aside for one that cannot be written either is put back, so that the next start still has it.
-            Close();
-            NoteFailedWrite(refusal);
-            PutBack(aside);
-            Lose($"The preferences can be written nowhere in {Path.GetDirectoryName(path)}");
         }
     }
 
@@ -410,25 +378,18 @@ internal sealed class PreferenceStore : IDisposable
             (failing, failingSince) = (true, Time.Elapsed);
             Log.Error($"The preferences could not be saved, and will be tried again: {failure.Message}");
         }
-        else if (Time.Elapsed - failingSince >= UnsavedSeconds)
-        {
-            Lose($"The preferences have not been saved for {UnsavedSeconds} seconds: {failure.Message}");
-        }
 
         nextTry = Time.Elapsed + RetrySeconds;
     }
 
     private void Lose(string why)
     {
-        if (!unsaved)
+        if (!Unsaved)
         {
-            unsaved = true;
+            Unsaved = true;
             Log.Warning(why);
-            toldUnsaved?.Invoke();
         }
     }
-
-    private void Write(SqliteConnection connection) => Write(connection, changed);
 
     /// <summary>Writes the values of these keys as they stand, deleting those that have none, in one transaction.</summary>
     private void Write(SqliteConnection connection, IEnumerable<string> keys)
@@ -437,93 +398,16 @@ internal sealed class PreferenceStore : IDisposable
         foreach (var key in keys)
         {
             var value = Values.GetValueOrDefault(key);
-            var sql = value is null or float.NaN
-                ? "delete from preferences where key = $key"
-                : "replace into preferences values ($key, $value)";
-            using var command = new SqliteCommand(sql, connection, transaction);
-            command.Parameters.AddWithValue("$key", key);
-            command.Parameters.AddWithValue("$value", value ?? DBNull.Value);
-            command.ExecuteNonQuery();
-        }
-
-        transaction.Commit();
-    }
-
-    /// <summary>
-    /// Moves the save and its side files to the next free name, all of them or none: a save whose log stayed behind would
-    /// be read with another save's log. The side files go first, since a save left without them when the process dies
-    /// between two moves still holds all that was last checkpointed.
-    /// </summary>
-    /// <returns>The name the save now has.</returns>
-    private string SetAside()
-    {
-        Close();
-        var aside = FreeName($"{path}.damaged");
-        List<string> moved = [];
-        try
-        {
-            foreach (var suffix in SideFirst.Where(suffix => Path.Exists(path + suffix)))
+            if (value is null or float.NaN)
             {
-                Move(path + suffix, aside + suffix);
-                moved.Add(suffix);
+                set.Files.Write(connection, "delete from preferences where key = $key", transaction, ("$key", key));
+            }
+            else
+            {
+                set.Files.Write(connection, "replace into preferences values ($key, $value)", transaction, ("$key", key), ("$value", value));
             }
         }
-        catch (Exception refusal) when (refusal is IOException or UnauthorizedAccessException)
-        {
-            moved.Reverse();
-            MoveBack(aside, moved);
-            throw;
-        }
 
-        return Path.GetFileName(aside);
-    }
-
-    /// <summary>Puts a save that was set aside back in place of the one that was to replace it.</summary>
-    private void PutBack(string aside)
-    {
-        var stem = Path.Combine(Path.GetDirectoryName(path)!, aside);
-        try
-        {
-            foreach (var suffix in SideFirst.Where(suffix => Path.Exists(path + suffix) && !Directory.Exists(path + suffix)))
-            {
-                File.Delete(path + suffix);
-            }
-        }
-        catch (Exception refusal) when (refusal is IOException or UnauthorizedAccessException)
-        {
-            Log.Warning($"The save set aside as {aside} stays there, since its place cannot be cleared: {refusal.Message}");
-            return;
-        }
-
-        MoveBack(Path.GetFileName(stem), [.. SideFirst.Reverse().Where(suffix => Path.Exists(stem + suffix))]);
-    }
-
-    /// <summary>Moves these files of a set-aside save back, in the order given.</summary>
-    private void MoveBack(string aside, IEnumerable<string> suffixes)
-    {
-        var stem = Path.Combine(Path.GetDirectoryName(path)!, Path.GetFileName(aside));
-        foreach (var suffix in suffixes)
-        {
-            try
-            {
-                Move(stem + suffix, path + suffix);
-            }
-            catch (Exception refusal) when (refusal is IOException or UnauthorizedAccessException)
-            {
-                Log.Warning($"{Path.GetFileName(stem + suffix)} could not be put back: {refusal.Message}");
-            }
-        }
-    }
-
-    private static void Move(string from, string to)
-    {
-        if (Directory.Exists(from))
-        {
-            Directory.Move(from, to);
-        }
-        else
-        {
-            File.Move(from, to, overwrite: true);
-        }
+        set.Files.Commit(transaction);
     }
 }

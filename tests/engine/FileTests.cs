@@ -19,20 +19,45 @@ public class FileTests
 
         using var second = first.Restart();
         Assert.Equal(["12", 12, 12f, null], new[] { "text", "whole", "fraction", "deleted" }.Select(Prefs.Get));
-        Assert.Equal(5, Prefs.GetInt("text", 5));
+    }
+
+    [Theory]
+    [InlineData("77", 77, 77f)]
+    [InlineData(" -3 ", -3, -3f)]
+    [InlineData("0.25", null, 0.25f)]
+    [InlineData("1e3", null, 1000f)]
+    [InlineData("NaN", null, null)]
+    [InlineData("", null, null)]
+    [InlineData("seven", null, null)]
+    public void ANumberIsReadFromATextThatHoldsOne(string text, int? whole, float? fraction)
+    {
+        using var game = new TestGame(scene: null);
+        Prefs.SetString("old", text);
+        Assert.Equal((whole ?? -1, fraction ?? -1), (Prefs.GetInt("old", -1), Prefs.GetFloat("old", -1)));
+        Assert.Equal(whole ?? 5, QuorinSDK_StorageMgr.GetInstance().GetInt("old", 5, addPrefix: false));
+        Assert.Equal(text, Prefs.Get("old"));
+        game.TakeErrors();
     }
 
     [Fact]
     public void AFileThatIsNoDatabaseIsSetAside()
     {
         const string Rubbish = "not a database, but perhaps somebody's only copy of something";
+        const string Orphan = "the log of a save set aside by hand, without it";
         using var first = new TestGame(scene: null);
-        using var second = first.Restart(() => File.WriteAllText(Path.Combine(first.DataFolder, "preferences.sqlite"), Rubbish));
+        var file = Path.Combine(first.DataFolder, "preferences.sqlite");
+        using var second = first.Restart(() =>
+        {
+            File.WriteAllText(file, Rubbish);
+            File.WriteAllText($"{file}.damaged1-wal", Orphan);
+        });
         Prefs.SetInt("level", 2);
 
+        // A set aside takes no number that any file of its set has.
         using var third = second.Restart();
         Assert.Equal(2, Prefs.GetInt("level"));
-        Assert.Equal(Rubbish, File.ReadAllText(Path.Combine(first.DataFolder, "preferences.sqlite.damaged1")));
+        Assert.Equal([Rubbish, Orphan], new[] { $"{file}.damaged2", $"{file}.damaged1-wal" }.Select(File.ReadAllText));
+        Assert.False(File.Exists($"{file}.damaged1"));
     }
 
     [Theory]
@@ -167,78 +192,179 @@ public class FileTests
             using var next = first.Restart(() => SaveDamage.ReadOnly(file + side, false));
             var kept = new[] { "coins", "level", "goods" }.Select(Prefs.Get).ToArray();
             Assert.True(kept.SequenceEqual([40, 7, 1]) || (!clears && kept.SequenceEqual([100, 7, null])), string.Join(", ", kept));
+
+            // A save whose index takes writes again is no damaged one, though the connection made while it did not fails.
+            Assert.False(side == "-shm" && clears && Path.Exists($"{file}.damaged1"));
             next.TakeErrors();
         }
     }
 
     [Fact]
-    public void ASaveWhoseSideFileCannotBeMovedAsideStaysWholeInPlaceAndIsRetried()
+    public void ASaveWhoseIndexRefusedWritesAtTheStartIsWrittenOnceItTakesThemAndNotSetAside()
     {
         using var first = Saved(out var file, ("coins", 100));
-        using var reader = new SqliteConnection($"Data Source={file};Pooling=false");
-        reader.Open();
-        new SqliteCommand("select count(*) from preferences", reader).ExecuteScalar();
-
-        // The reader keeps the log from being folded in as the game closes the file to move it, and a folder where the
-        // log would go keeps it from moving.
-        SaveDamage.Refuse(file, "triggers that refuse every write");
-        Directory.CreateDirectory($"{file}.damaged1-wal/in");
-        Prefs.SetInt("coins", 40);
-        first.Wait(3);
-        Assert.Equal((true, false), (File.Exists(file), Path.Exists($"{file}.damaged1")));
-        Assert.Equal(100L, SaveDamage.Sql(file, "select value from preferences where key = 'coins'"));
-
-        Directory.Delete($"{file}.damaged1-wal", recursive: true);
-        first.Wait(3);
-        first.TakeErrors();
-        Assert.Equal((true, true), (File.Exists($"{file}.damaged1"), File.Exists($"{file}.damaged1-wal")));
-        Assert.Equal(40L, SaveDamage.Sql(file, "select value from preferences where key = 'coins'"));
-    }
-
-    [Fact]
-    public void APlayerIsToldThatAnUnreadableSaveWasSetAsideAndThatSavesThatKeepFailingKeepNothing()
-    {
-        using var first = TestGame.AtHome(level: 3);
-        var file = Path.Combine(first.DataFolder, "preferences.sqlite");
-        using var second = first.Restart(() => File.WriteAllText(file, "no save"));
-        second.Until(() => second.Toast() is not null);
-        Assert.Equal(G1_PAVRO_i18nMgr.getString("toast_save_set_aside"), second.Toast());
-        second.Until(SceneNames.Home);
-        second.Wait(4);
-
-        // Another program's write lock, for longer than a busy file is waited out in silence.
-        using var holder = new SqliteConnection($"Data Source={file};Pooling=false");
-        holder.Open();
-        using (holder.BeginTransaction(deferred: false))
+        using var second = first.Restart(() =>
         {
-            Prefs.SetInt("goods", 1);
-            second.Until(() => second.Toast() is not null, seconds: 15);
-            Assert.Equal(G1_PAVRO_i18nMgr.getString("toast_not_saved"), second.Toast());
-        }
-
+            SaveDamage.KeepInLog(file, "update preferences set value = 90");
+            File.WriteAllBytes($"{file}-shm", new byte[32768]);
+            SaveDamage.ReadOnly($"{file}-shm", true);
+        });
+        Assert.Equal(90, Prefs.GetInt("coins"));
+        Prefs.SetInt("coins", 40);
+        second.Wait(3);
+        SaveDamage.ReadOnly($"{file}-shm", false);
         second.Wait(3);
         second.TakeErrors();
-        Assert.Equal(1L, SaveDamage.Sql(file, "select value from preferences where key = 'goods'"));
+        Assert.Equal((40L, false), (SaveDamage.Sql(file, "select value from preferences where key = 'coins'"), Path.Exists($"{file}.damaged1")));
     }
 
     [Fact]
-    public void APlayerWhoseFolderCannotBeWrittenIsToldOnceThatProgressIsNotKept()
+    public void ASaveThatRefusesWritesAndCannotMoveIsReplacedByARescueThatStandsUntilItCan()
+    {
+        var files = new StoppingFiles();
+        using var first = new TestGame(scene: null, files: files);
+        Prefs.SetInt("coins", 100);
+        first.Step();
+        var file = Path.Combine(first.DataFolder, "preferences.sqlite");
+
+        // The save refuses every write, and will not be renamed, as an unchangeable file is not.
+        files.Refuse = (step, path) => (step, path == file) switch
+        {
+            (SaveStep.Write or SaveStep.Commit, true) => new SqliteException("attempt to write a readonly database", 8),
+            (SaveStep.Move, true) => new IOException("Operation not permitted"),
+            _ => null,
+        };
+        Prefs.SetInt("coins", 40);
+        first.Step();
+        Prefs.SetInt("goods", 1);
+        first.Wait(3);
+        Assert.Equal((true, 41L), (File.Exists(file), SaveDamage.Sql($"{file}.rescue1", "select sum(value) from preferences")));
+
+        // Each start reads the rescue while the old save stands in the way, and the first that can move it finishes.
+        using var second = first.Restart();
+        Assert.Equal([40, 1], new[] { "coins", "goods" }.Select(Prefs.Get));
+        Prefs.SetInt("stars", 9);
+        using var third = second.Restart(() => files.Refuse = null);
+        Assert.Equal([40, 1, 9], new[] { "coins", "goods", "stars" }.Select(Prefs.Get));
+        Assert.Equal((false, 100L), (File.Exists($"{file}.rescue1"), SaveDamage.Sql($"{file}.damaged1", "select sum(value) from preferences")));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void APlayerIsToldThatAnUnreadableSaveWasSetAsideUntilTheyTapOrHaveHadTimeToRead(bool taps)
+    {
+        using var first = TestGame.AtHome(level: 3);
+        using var second = first.Restart(() => File.WriteAllText(Path.Combine(first.DataFolder, "preferences.sqlite"), "no save"));
+        second.Until(SceneNames.Home);
+        QuorinSDK_CommonSimpleTool.ShowToast("a toast over it");
+        second.Wait(8);
+        Assert.Equal(G1_PAVRO_i18nMgr.getString("toast_save_set_aside"), second.SaveNotice("setAside"));
+        if (taps)
+        {
+            second.Tap("SaveNotice/setAside");
+        }
+        else
+        {
+            second.Wait(4);
+        }
+
+        second.Step();
+        Assert.Null(second.SaveNotice("setAside"));
+    }
+
+    [Fact]
+    public void WhileWritesFailThePlayerSeesItOverEveryToastAndSceneUntilOneSucceedsAndAgainAtTheNextSpell()
+    {
+        var files = new StoppingFiles();
+        using var game = TestGame.AtHome(level: 3, files: files);
+        var notSaved = G1_PAVRO_i18nMgr.getString("toast_not_saved");
+        for (var spell = 0; spell < 2; spell++)
+        {
+            // Another program's write lock, for longer than a busy file is waited out in silence.
+            files.Refuse = (step, _) => step is SaveStep.Commit ? new SqliteException("database is locked", 5) : null;
+            Prefs.SetInt("goods", spell);
+            game.Wait(9.5f);
+            Assert.Null(game.SaveNotice("unsaved"));
+            game.Wait(0.6f);
+            Assert.Equal(notSaved, game.SaveNotice("unsaved"));
+
+            QuorinSDK_CommonSimpleTool.ShowToast("a toast over it");
+            Scenes.Load(SceneNames.Level);
+            game.Wait(3);
+            Assert.Equal(notSaved, game.SaveNotice("unsaved"));
+
+            files.Refuse = null;
+            game.Wait(2.5f);
+            Assert.Null(game.SaveNotice("unsaved"));
+        }
+
+        Assert.Equal(2, game.TakeErrors().Split('\n', StringSplitOptions.RemoveEmptyEntries).Length);
+    }
+
+    [Fact]
+    public void APlayerWhoseFolderCannotBeWrittenSeesThatProgressIsNotKeptForAsLongAsItLasts()
     {
         using var first = TestGame.AtHome(level: 3);
         using var second = first.Restart(() => SaveDamage.ReadOnly(first.DataFolder, true));
         try
         {
-            second.Until(() => second.Toast() is not null);
-            Assert.Equal(G1_PAVRO_i18nMgr.getString("toast_not_saved"), second.Toast());
             second.Until(SceneNames.Home);
-            second.Wait(10);
-            Assert.Null(second.Toast());
+            second.Wait(20);
+            Assert.Equal(G1_PAVRO_i18nMgr.getString("toast_not_saved"), second.SaveNotice("unsaved"));
             Assert.Single(second.TakeErrors().Split('\n', StringSplitOptions.RemoveEmptyEntries));
         }
         finally
         {
             SaveDamage.ReadOnly(first.DataFolder, false);
         }
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheEndOfARunWaitsSomeSecondsForASaveThatAnotherProgramHoldsAndSaysWhatItCouldNotSave(bool letGo)
+    {
+        using var first = Saved(out var file, ("coins", 100));
+        using var holder = new SqliteConnection($"Data Source={file};Pooling=false");
+        holder.Open();
+        var held = holder.BeginTransaction(deferred: false);
+        Prefs.SetInt("coins", 40);
+
+        // Let go while the game closes, after its frame's own try and well within the time that its last one waits.
+        using var release = Task.Run(async () =>
+        {
+            await Task.Delay(TimeSpan.FromSeconds(3.5));
+            if (letGo)
+            {
+                held.Dispose();
+            }
+        });
+        using var second = first.Restart(() => release.Wait());
+        held.Dispose();
+        Assert.Equal(letGo ? 40 : 100, Prefs.GetInt("coins"));
+        Assert.Equal(letGo ? "" : "error: The game closed before these preferences could be saved, and their changes are lost: coins",
+            second.TakeErrors().Split('\n').FirstOrDefault(line => line.Contains("closed", StringComparison.Ordinal)) ?? "");
+    }
+
+    [Fact]
+    public void TheLogOfTheRunBeforeIsKeptBesideTheNewOne()
+    {
+        using var first = new TestGame(scene: null);
+        Log.Info("the first run");
+        first.Step();
+        using var second = first.Restart();
+        Log.Info("the second run");
+        second.Step();
+        using var third = second.Restart();
+        Log.Info("the third run");
+        third.Step();
+
+        var logs = Directory.GetFiles(first.DataFolder, "game*.log").Order().Select(File.ReadAllText).ToArray();
+        Assert.Equal(2, logs.Length);
+        Assert.Contains("the third run", logs[0], StringComparison.Ordinal);
+        Assert.Contains("the second run", logs[1], StringComparison.Ordinal);
+        Assert.DoesNotContain("the first run", string.Concat(logs), StringComparison.Ordinal);
     }
 
     [Fact]

@@ -35,5 +35,8 @@ public static class NamedControls
     public static string Reads(this GameDriver game, string name) => game.Named(name).Require<Label>().Text;
 
     /// <summary>The text of the newest toast that shows, if any.</summary>
+    /// <summary>The text of a part of the save's notice, while it shows.</summary>
+    public static string? SaveNotice(this GameDriver game, string part) => game.Find($"SaveNotice/{part}/Text")?.Require<Label>().Text;
+
     public static string? Toast(this GameDriver game) => game.Find($"{SdkGame.Overlay}/toastNode/Text")?.Require<Label>().Text;
 }

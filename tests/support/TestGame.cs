@@ -12,23 +12,27 @@ public sealed class TestGame : GameDriver
 
     private readonly Launch launch;
     private readonly StringWriter errors;
+    private readonly SaveFiles files;
     private TempFolder? folder;
 
     /// <param name="scene">None gives an empty stage to build on.</param>
+    /// <param name="files">The door to the save's files, if not the real one.</param>
     public TestGame(
-        string? scene = Launch.FirstScene, Settings? settings = null, int seed = 1, long now = Noon, ISoundOutput? sound = null)
-        : this(new TempFolder(), new StringWriter(), scene, settings ?? new Settings(), seed, now, sound)
+        string? scene = Launch.FirstScene, Settings? settings = null, int seed = 1, long now = Noon, ISoundOutput? sound = null,
+        SaveFiles? files = null)
+        : this(new TempFolder(), new StringWriter(), scene, settings ?? new Settings(), seed, now, sound, files ?? new SaveFiles())
     {
     }
 
-    private TestGame(TempFolder folder, StringWriter errors, string? scene, Settings settings, int seed, long now, ISoundOutput? sound)
-        : this(new Launch(folder.Path) { Scene = scene, Settings = settings, Catalog = Everything }, errors, seed, now, sound) =>
+    private TestGame(
+        TempFolder folder, StringWriter errors, string? scene, Settings settings, int seed, long now, ISoundOutput? sound, SaveFiles files)
+        : this(new Launch(folder.Path) { Scene = scene, Settings = settings, Catalog = Everything }, errors, seed, now, sound, files) =>
         this.folder = folder;
 
-    private TestGame(Launch launch, StringWriter errors, int seed, long now, ISoundOutput? sound)
-        : base(launch, seed, now, device => device with { ErrorOutput = errors, Sound = sound })
+    private TestGame(Launch launch, StringWriter errors, int seed, long now, ISoundOutput? sound, SaveFiles files)
+        : base(launch, seed, now, device => device with { ErrorOutput = errors, Sound = sound, SaveFiles = files })
     {
-        (this.launch, this.errors) = (launch, errors);
+        (this.launch, this.errors, this.files) = (launch, errors, files);
         Log.Written += Logged.Add;
     }
 
@@ -48,9 +52,10 @@ public sealed class TestGame : GameDriver
 
     /// <summary>A player at a level, run through the loading scene to the first frame of the home screen.</summary>
     /// <param name="arrange">Writes other saved values before the game's first frame.</param>
-    public static TestGame AtHome(int level, Action? arrange = null, Settings? settings = null, int seed = 1, long now = Noon)
+    public static TestGame AtHome(
+        int level, Action? arrange = null, Settings? settings = null, int seed = 1, long now = Noon, SaveFiles? files = null)
     {
-        var game = new TestGame(Launch.FirstScene, settings, seed, now);
+        var game = new TestGame(Launch.FirstScene, settings, seed, now, files: files);
         LinkedStorage.Write(localKey.LEVEL, level.ToString());
         arrange?.Invoke();
         game.Until(SceneNames.Home);
@@ -73,7 +78,7 @@ public sealed class TestGame : GameDriver
         Close();
         whileClosed?.Invoke();
         return new TestGame(
-            kept, errors, launch.Scene, settings ?? launch.Settings, seed: 2, Clock.GetUtcNow().ToUnixTimeSeconds(), null);
+            kept, errors, launch.Scene, settings ?? launch.Settings, seed: 2, Clock.GetUtcNow().ToUnixTimeSeconds(), null, files);
     }
 
     public override void Dispose()

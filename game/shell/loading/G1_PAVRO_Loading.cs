@@ -57,12 +57,6 @@ public sealed class G1_PAVRO_Loading : Component
         G1_PAVRO_Global.init();
         AudioInit();
         G1_PAVRO_i18nMgr.checkInit();
-        Prefs.Unsaved += TellUnsaved;
-        if (Prefs.SetAsideAtStart is not null)
-        {
-            QuorinSDK_CommonSimpleTool.ShowToast(G1_PAVRO_i18nMgr.getString("toast_save_set_aside"));
-        }
-
         Scenes.Refuge = SceneNames.Home;
         Scenes.LoadFailed += LiftCurtain;
         ShowLogo();
@@ -80,8 +74,6 @@ public sealed class G1_PAVRO_Loading : Component
 
     /// <summary>The scene that the curtain was hiding the change to will not come, and home will.</summary>
     private static void LiftCurtain(string scene) => G1_PAVRO_Transform.Cover(false);
-
-    private static void TellUnsaved() => QuorinSDK_CommonSimpleTool.ShowToast(G1_PAVRO_i18nMgr.getString("toast_not_saved"));
 
     private static void SpareGraphicsMemory()
     {

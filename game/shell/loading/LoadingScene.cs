@@ -16,7 +16,7 @@ internal static class LoadingScene
 
     // The canvas comes first: the album manager starts from the server path that the loading component sets.
     [Scene(SceneNames.Loading)]
-    private static Node[] Build() => [Splash(), G1_PAVRO_AlbumMgr.Build(), G1_PAVRO_Transform.Build(), G1_PAVRO_ScreenTapFx.Build()];
+    private static Node[] Build() => [Splash(), G1_PAVRO_AlbumMgr.Build(), G1_PAVRO_Transform.Build(), G1_PAVRO_ScreenTapFx.Build(), SaveNotice.Build()];
 
     private static Node Splash()
     {

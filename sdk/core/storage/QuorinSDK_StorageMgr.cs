@@ -41,16 +41,16 @@ public sealed class QuorinSDK_StorageMgr : QuorinSDK_BaseManager<QuorinSDK_Stora
     }
 
     public string GetString(string key, string? defaultVal = null, bool addPrefix = true) =>
-        Read(FullKey(key, addPrefix), StringType, defaultVal ?? "", Prefs.SetString);
+        Read(FullKey(key, addPrefix), StringType, defaultVal ?? "", Prefs.SetString, Prefs.TryGetString);
 
     public int GetInt(string key, int defaultVal = 0, bool addPrefix = true) =>
-        Read(FullKey(key, addPrefix), IntType, defaultVal, Prefs.SetInt);
+        Read(FullKey(key, addPrefix), IntType, defaultVal, Prefs.SetInt, Prefs.TryGetInt);
 
     public float GetFloat(string key, float defaultVal = 0, bool addPrefix = true) =>
-        Read(FullKey(key, addPrefix), FloatType, defaultVal, Prefs.SetFloat);
+        Read(FullKey(key, addPrefix), FloatType, defaultVal, Prefs.SetFloat, Prefs.TryGetFloat);
 
     public bool GetBool(string key, bool defaultVal = false, bool addPrefix = true) =>
-        Decode(Read(FullKey(key, addPrefix), BoolType, Encode(defaultVal), Prefs.SetString));
+        Decode(Read(FullKey(key, addPrefix), BoolType, Encode(defaultVal), Prefs.SetString, Prefs.TryGetString));
 
     [return: NotNullIfNotNull(nameof(defaultVal))]
     public T? GetObject<T>(string key, T? defaultVal = default, bool addPrefix = true)
@@ -225,7 +225,7 @@ public sealed class QuorinSDK_StorageMgr : QuorinSDK_BaseManager<QuorinSDK_Stora
         }
     }
 
-    private T Read<T>(string fullKey, string typeName, T defaultVal, Action<string, T> store)
+    private T Read<T>(string fullKey, string typeName, T defaultVal, Action<string, T> store, TypedRead<T> read)
     {
         if (Refused(fullKey) || (!Prefs.Has(fullKey) && Refused(fullKey, defaultVal)))
         {
@@ -238,7 +238,7 @@ public sealed class QuorinSDK_StorageMgr : QuorinSDK_BaseManager<QuorinSDK_Stora
             store(fullKey, defaultVal);
         }
 
-        return Prefs.Get(fullKey) is T value ? value : Unreadable(fullKey, defaultVal);
+        return read(fullKey, out var value) ? value! : Unreadable(fullKey, defaultVal);
     }
 
     private void Announce(string key)
@@ -265,4 +265,7 @@ public sealed class QuorinSDK_StorageMgr : QuorinSDK_BaseManager<QuorinSDK_Stora
             announcing = false;
         }
     }
+
+    /// <summary>A read of the value under a key as one type, from a value of that type or a text that holds one.</summary>
+    private delegate bool TypedRead<T>(string key, out T? value);
 }

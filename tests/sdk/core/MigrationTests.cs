@@ -30,6 +30,21 @@ public class MigrationTests
     }
 
     [Fact]
+    public void OldNumbersAndMarksSavedAsTextsReadAsWhatTheyHold()
+    {
+        using var game = new TestGame(scene: null);
+        WriteDatabase(game, """
+            create table data (key text, value text);
+            insert into data values ('link_dress_up_coin', '77'), ('pavro_clear_ad_flag', '1'), ('romm_build_finish_room1', '1');
+            """);
+
+        cocosShared_pref.init();
+        Assert.Equal(78, G1_PAVRO_Global.getDressUpCoin(1));
+        Assert.Equal(1, Saved.Int(localKey.CLEAR_AD_FLAG));
+        Assert.True(Pavro.Room.G1_RoomDressUpDecData.IsFinished("room1"));
+    }
+
+    [Fact]
     public void TheSaveThatTheOldOneLandsOnIsKeptBesideIt()
     {
         using var game = new TestGame(scene: null);
@@ -55,7 +70,7 @@ public class MigrationTests
 
         // No journal can be made for the copy, under either of its names, as on a full disk.
         var kept = Path.Combine(game.DataFolder, "preferences.sqlite.beforeTakeover1");
-        string[] blocked = [$"{kept}-journal", $"{kept}.writing-journal"];
+        string[] blocked = [Path.Combine(game.DataFolder, "preferences.sqlite.writing-journal")];
         Array.ForEach(blocked, folder => Directory.CreateDirectory(Path.Combine(folder, "in")));
         cocosShared_pref.init();
         Assert.Equal(("160", false), (Prefs.Get("Key_Gold"), File.Exists(kept)));

@@ -266,7 +266,7 @@ public sealed class SaveSoak : Soak
         {
             played = PlayALevel(folder.Path, line => line.Contains("could not be saved"), game =>
             {
-                game.FrameEnded += () => told |= game.Find("QuorinSDK_CanvasDontDestory/toastNode/Text") is not null;
+                game.FrameEnded += () => told |= game.Find("SaveNotice/unsaved/Text") is not null;
                 return () => SaveDamage.ReadOnly(folder.Path, only: false);
             });
         }

@@ -20,7 +20,7 @@ public sealed class ServerSoak : Soak
     private const float PatienceSeconds = 300;
 
     /// <summary>What the game may write in its data folder: the caches, the preferences, the log and the lock.</summary>
-    private static readonly string[] OwnFiles = ["album/", "roomScene/", "preferences.sqlite", "game.log", "game.lock"];
+    private static readonly string[] OwnFiles = ["album/", "roomScene/", "preferences.sqlite", "game.log", "game.previous.log", "game.lock"];
 
     private static readonly string ServedFolder = Path.Combine(AppContext.BaseDirectory, "server");
 
