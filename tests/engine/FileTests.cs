@@ -331,10 +331,11 @@ public class FileTests
         var held = holder.BeginTransaction(deferred: false);
         Prefs.SetInt("coins", 40);
 
-        // Let go while the game closes, after its frame's own try and well within the time that its last one waits.
+        // Let go while the game closes: later than a frame's try would wait (a second), and three seconds inside the
+        // time that the last one waits, so that only a machine stalled for that long could let the test down.
         using var release = Task.Run(async () =>
         {
-            await Task.Delay(TimeSpan.FromSeconds(3.5));
+            await Task.Delay(TimeSpan.FromSeconds(2));
             if (letGo)
             {
                 held.Dispose();
