@@ -87,7 +87,13 @@ public abstract class ResultPage : Component
     {
         readyHide = true;
         QuorinSDKTimer.removeTimer(videoTimer);
-        CoinsArrive();
+
+        // The home screen flies the coins to its own counter, unless it flies tour pieces instead.
+        if (!G1_PAVRO_HomeFlyCoin.WillFlyCoins())
+        {
+            CoinsArrive();
+        }
+
         ZT_Tool.playEffect("btn");
         if (Node.Parent?.Find("maskTop") is { } cover)
         {

@@ -29,7 +29,8 @@ internal static class HomeScene
     {
         var coins = CoinCounter().At(-228, 0);
         var dressUp = Counter("dressUp", Icons.DressUpCoin, flyIn.dressupLab = Label("num", Theme.Light), width: 170).At(10, 0);
-        (flyIn.coinGoal, flyIn.coinLab, flyIn.dressUpGoal) = (coins.Node["icon"], coins.numLab, dressUp.Node["icon"]);
+        (flyIn.coinGoal, flyIn.coinLab, flyIn.coinCounter, flyIn.dressUpGoal) = (coins.Node["icon"], coins.numLab, coins, dressUp.Node["icon"]);
+        flyIn.roomPage = home.roomPage;
         home.roomPage.dressUpCoinLab.Add(flyIn.dressupLab);
         return Group("topHead",
             coins,
