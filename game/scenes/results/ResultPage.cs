@@ -273,7 +273,7 @@ public abstract class ResultPage : Component
     {
         if (G1_PAVRO_CoinMgr.getVal() < RevivePrice)
         {
-            QuorinSDK_CommonSimpleTool.ShowToast(G1_PAVRO_i18nMgr.getString("notcoin"));
+            QuorinSDK_CommonSimpleTool.ShowToast(G1_PAVRO_i18nMgr.getString("notcoin"), () => G1_PAVRO_CoinMgr.getVal() < RevivePrice);
             G1_PAVRO_Global.showUiPrefab("storePage");
         }
         else if (!readyHide)

@@ -48,7 +48,10 @@ public sealed class HomeRoomPage : Component
         room.AddEventListener(NotCoin, () =>
         {
             showUiPrefab("buildNotCoinDia");
-            QuorinSDK_CommonSimpleTool.ShowToast(G1_PAVRO_i18nMgr.getString("not_zx_title"));
+
+            // What the room asked for is not known here; flowers that have come since may be enough.
+            var had = getDressUpCoin(0);
+            QuorinSDK_CommonSimpleTool.ShowToast(G1_PAVRO_i18nMgr.getString("not_zx_title"), () => getDressUpCoin(0) <= had);
         });
         room.AddEventListener(SceneFinish, () =>
         {
