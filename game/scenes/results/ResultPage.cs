@@ -158,7 +158,8 @@ public abstract class ResultPage : Component
         {
             panel.mileData = MilestoneGoals.Claimable;
 
-            // Over the title, since the middle of the page holds the boxes that the reward has just changed.
+            // Near the title rather than the middle, which holds the boxes that the reward has just changed; like every
+            // toast it stands clear of the page's texts all the same.
             panel.toastPlace = title;
             panel.initMileAward();
             panel.overCall = () =>
