@@ -65,7 +65,8 @@ public static class GameInstance
         }
         catch (IOException held) when (LockHeld.Contains(held.HResult))
         {
-            throw new LaunchException($"another copy of the game is using the data folder {folder}");
+            Summons.Send(folder);
+            throw new LaunchException($"another copy of the game is using the data folder {folder}; it is asked to come to the front");
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)
         {

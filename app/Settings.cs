@@ -58,7 +58,7 @@ public sealed record Settings
                 NullValueHandling = NullValueHandling.Ignore,
                 CheckAdditionalContent = true,
             };
-            var settings = StrictValue.ReadFile<Settings>(FileKind.ReadText(file, LongestFile), strict)
+            var settings = StrictValue.ReadFile<Settings>(PlainJson.Uncommented(FileKind.ReadText(file, LongestFile)), strict)
                 ?? throw new JsonException("It is empty.");
             return settings switch
             {

@@ -71,6 +71,12 @@ public sealed unsafe class GameLoop(Window window, Speakers? speakers, Runtime g
 
     private void Handle(in SDL_Event happened)
     {
+        if (happened.type == Window.ComeForwardEvent)
+        {
+            window.ComeForward();
+            Log.Info("Another copy of the game was started on this data folder: this one came to the front");
+        }
+
         switch (happened.Type)
         {
             case SDL_EventType.SDL_EVENT_QUIT:

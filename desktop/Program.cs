@@ -11,6 +11,7 @@ return new LaunchCommand("Pavro, a tile-matching puzzle game").Run(args, (launch
     ProfileOptimization.StartProfile("startup.profile");
 
     using var speakers = game.Device.Sound as Speakers;
+    using var summons = new Summons(game.Device.DataFolder, window.AskToComeForward);
     new GameLoop(window, speakers, game).Run();
     return 0;
 });

@@ -43,6 +43,9 @@ public sealed unsafe class Window : IDisposable
 
     public bool IsMinimised => (SDL_GetWindowFlags(handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
 
+    /// <summary>The event that <see cref="AskToComeForward"/> posts, which the frame loop answers.</summary>
+    public static uint ComeForwardEvent { get; } = SDL_RegisterEvents(1);
+
     /// <summary>Where the game's screen lies in the window, in the window's real pixels.</summary>
     public SKRect ScreenArea
     {
@@ -105,6 +108,20 @@ public sealed unsafe class Window : IDisposable
         }
 
         surface.Present();
+    }
+
+    /// <summary>Has the window come to the front in the frame loop, which it wakes from a minimised window's sleep. Any thread may call it.</summary>
+    public void AskToComeForward()
+    {
+        var ask = new SDL_Event { type = ComeForwardEvent };
+        SDL_PushEvent(&ask);
+    }
+
+    /// <summary>Brings the window back from the task bar and in front of the others.</summary>
+    public void ComeForward()
+    {
+        SDL_RestoreWindow(handle);
+        SDL_RaiseWindow(handle);
     }
 
     public void Dispose()

@@ -15,7 +15,7 @@ internal sealed class ComponentLoop
     private readonly Queue<Component> unstarted = new();
     private readonly Pass[] passes;
 
-    public ComponentLoop() => passes = [FixedUpdates, Updates, Animations, LateUpdates];
+    public ComponentLoop() => passes = [FixedUpdates, Updates, Animations, LateUpdates, Placements];
 
     public Pass FixedUpdates { get; } = new(1, type => Overrides(type, "FixedUpdate"), component => component.RunFixedUpdate());
 
@@ -27,6 +27,9 @@ internal sealed class ComponentLoop
     public Pass LateUpdates { get; } = new(8, type => Overrides(type, "LateUpdate"), component => component.RunLateUpdate());
 
     public Pass Layouts { get; } = new(16, typeof(ILayout).IsAssignableFrom, component => Layout.Rebuild(component.Node));
+
+    public Pass Placements { get; } =
+        new(32, typeof(IAfterLayout).IsAssignableFrom, component => ((IAfterLayout)component).AfterLayout());
 
     public void Admit(Component component, bool started)
     {

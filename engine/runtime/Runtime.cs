@@ -97,6 +97,7 @@ public sealed class Runtime : IDisposable
         Log.Guard(components, static components => components.LateUpdates.Run());
         Log.Guard(State<Stage>(), static stage => stage.DestroyDoomed());
         Log.Guard(components, static components => components.Layouts.Run());
+        Log.Guard(components, static components => components.Placements.Run());
         Log.Guard(Prefs.Commit);
         Log.Flush();
     }

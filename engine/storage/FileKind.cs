@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Text;
 
 namespace Pavro.Engine;
 
@@ -40,7 +41,9 @@ public static class FileKind
     /// <summary>Whether something other than a regular file stands at the path.</summary>
     public static bool IsOther(string path) => Path.Exists(path) && !IsRegular(path);
 
-    /// <summary>The whole text of a regular file of at most so many bytes; otherwise it throws an <see cref="IOException"/>.</summary>
+    /// <summary>
+    /// The whole text, in UTF-8, of a regular file of at most so many bytes; otherwise it throws an <see cref="IOException"/>.
+    /// </summary>
     public static string ReadText(string path, long maxBytes)
     {
         if (!IsRegular(path))
@@ -54,8 +57,16 @@ public static class FileKind
             throw new IOException($"It is longer than {maxBytes} bytes.");
         }
 
-        using var reader = new StreamReader(stream);
-        return reader.ReadToEnd();
+        // A byte that is not UTF-8 would otherwise become a replacement character in what is read.
+        using var reader = new StreamReader(stream, new UTF8Encoding(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true));
+        try
+        {
+            return reader.ReadToEnd();
+        }
+        catch (DecoderFallbackException)
+        {
+            throw new IOException("It is not text in UTF-8.");
+        }
     }
 
     // The runtime's own layer over the system, whose status record begins with its flags and the file's mode everywhere.

@@ -53,12 +53,8 @@ public static class ZT_Tool
     /// <summary>A toast centred over a node, in place of the screen's middle, so that it covers nothing else of a screen.</summary>
     public static void ToastOver(string text, Node? place)
     {
-        QuorinSDK_CommonSimpleTool.ShowToast(text);
-        var toasts = QuorinSDK_ShowToastMgr.GetInstance().Node;
-        if (place.IsAlive() && toasts.Children.LastOrDefault(toast => toast.Active && toast.Get<QuorinSDK_ShowToastBase>() is not null) is { } shown)
-        {
-            shown.Position = Canvas.ScreenToLocal(toasts, Canvas.ScreenRectOf(place).Center);
-        }
+        // Yet as every toast, it moves off what an open dialog shows and off a board.
+        QuorinSDK_ShowToastMgr.GetInstance().showToast(text, null, place);
     }
 
     /// <summary>A toast, unless the caller showed one less than a second ago.</summary>

@@ -25,7 +25,21 @@ public class LaunchTests
     [InlineData("""  "720x1280" """, "The settings must be an object, not \"720x1280\".")]
     [InlineData("""7""", "The settings must be an object, not 7.")]
     [InlineData("""null""", "It is empty.")]
-    [InlineData("""{ "screen": [720, 1280] } { }""", "Additional text")]
+    [InlineData("""{ "screen": [720, 1280] } { }""", "At line 1, position 27, more follows the settings.")]
+    [InlineData("""{ "host": { "channel": "desk\ud800top" } }""", "At line 1, position 24, a text holds half of a character.")]
+    [InlineData("""{ "host": { "channel": "desk\udfff\ud800" } }""", "a text holds half of a character")]
+    [InlineData("""{ "host": { "channel": "\ud83c\udfae" } }""", null)]
+    [InlineData("""{ "screen": [720, 1280], "screen": [1080, 2340] }""", "At line 1, position 26, \"screen\" is given twice.")]
+    [InlineData("""{ "host": { "switches": { "isAudit": true, "isAudit": false } } }""", "\"isAudit\" is given twice")]
+    [InlineData("""{ 'language': "English" }""", "a member's name must stand in double quotes")]
+    [InlineData("""{ language: "English" }""", "a member's name must stand in double quotes")]
+    [InlineData("""{ "language": 'English' }""", "a text must stand in double quotes")]
+    [InlineData("""{ "language": English }""", "a value cannot begin with 'E'")]
+    [InlineData("""{ "screen": [720, 1280,] }""", "a comma stands before the closing bracket")]
+    [InlineData("""{ "language": "English", }""", "a comma stands before the closing brace")]
+    [InlineData("""{ "screen": [720, 01280] }""", "a number is not written as JSON writes one")]
+    [InlineData("""{ "screen": [720, 1280] /* unended }""", "a comment has no end")]
+    [InlineData("{ \"language\" /* which */ : \"English\", \"screen\" // size\n : [720, 1280] }", null)]
     [InlineData(
         """
         // the README's own example
@@ -86,6 +100,16 @@ public class LaunchTests
 
         File.WriteAllText(folder["settings.json"], """{ "host": null }""");
         Assert.Null(Settings.Read(folder["settings.json"]).Host);
+    }
+
+    [Fact]
+    public void ASettingsFileThatIsNotUtf8GetsTheSameOneLineAndExitCodeTwo()
+    {
+        using var folder = new TempFolder();
+        File.WriteAllBytes(folder["settings.json"], [.. "{ \"host\": { \"channel\": \"desk"u8, 0xFF, .. "top\" } }"u8]);
+        var code = new LaunchCommand("test").Run(["--settings", folder["settings.json"], "--data", folder["data"]], (_, _) => 0);
+        Assert.Equal(2, code);
+        Assert.EndsWith("It is not text in UTF-8.", Assert.Throws<LaunchException>(() => Settings.Read(folder["settings.json"])).Message);
     }
 
     [Theory]

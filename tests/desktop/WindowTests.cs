@@ -70,6 +70,22 @@ public sealed class WindowTests : IDisposable
         Assert.False(Directory.Exists(Data));
     }
 
+    [Fact]
+    public void ASecondCopyOnTheSameDataFolderSaysWhyItEndsAndBringsTheFirstToTheFront()
+    {
+        var first = screen.StartGame(Data, Sound);
+        VirtualScreen.Await(() => Logged("loading_end"), "the home screen");
+
+        using var second = screen.Run(["--data", Data]);
+        var said = second.StandardError.ReadToEnd();
+        second.WaitForExit();
+        Assert.Equal(2, second.ExitCode);
+        Assert.Contains("another copy of the game is using the data folder", Assert.Single(said.TrimEnd().Split('\n')));
+
+        VirtualScreen.Await(() => Logged("this one came to the front"), "the first copy to come to the front");
+        Assert.Equal((0, ""), VirtualScreen.Close(first));
+    }
+
     /// <summary>Plays the same way with no window, to learn where to click.</summary>
     private static (Vector2 LevelButton, List<List<Vector2>> Pairs) Rehearse()
     {

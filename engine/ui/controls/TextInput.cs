@@ -32,22 +32,13 @@ public sealed class TextInput : Control, IClickHandler
     public void OnClick(PointerEvent pointer) => Input.Focus = Interactable ? this : null;
 
     /// <summary>
-    /// Takes only what the game's fonts can draw, so that the text kept is the text shown: an emoji would be a crossed box.
+    /// Keeps what is typed, composed, so that a letter typed as a base and its accent is one letter, also where the accent
+    /// follows what was typed before.
     /// </summary>
     internal void Insert(string typed)
     {
-        var drawable = Elements(string.Concat(typed.Where(character => !char.IsControl(character)))).Where(Fonts.Current.Draws);
-        var text = new StringInfo(Text + string.Concat(drawable));
+        var text = new StringInfo(Composition.Composed(Text + string.Concat(typed.Where(character => !char.IsControl(character)))));
         Change(Limit > 0 && text.LengthInTextElements > Limit ? text.SubstringByTextElements(0, Limit) : text.String);
-    }
-
-    private static IEnumerable<string> Elements(string text)
-    {
-        var elements = StringInfo.GetTextElementEnumerator(text);
-        while (elements.MoveNext())
-        {
-            yield return elements.GetTextElement();
-        }
     }
 
     internal void Edit(EditKey key)

@@ -1,7 +1,7 @@
 namespace Pavro.Engine;
 
 /// <summary>What the pointer did, in screen pixels from the bottom left.</summary>
-/// <param name="Delta">The movement since the last event; for the wheel, its notches.</param>
+/// <param name="Delta">The movement since the last event, also where part of it lies off the screen; for the wheel, its notches.</param>
 /// <param name="Hit">The topmost node under the pointer.</param>
 public readonly record struct PointerEvent(Vector2 Position, Vector2 Delta, Vector2 PressPosition, Node? Hit);
 

@@ -82,12 +82,17 @@ internal sealed class PointerRouter
 
     private static Node? TopHit(Vector2 at) => HitTest.At(at).FirstOrDefault();
 
-    /// <summary>Ends a drag where the pointer crossed the screen's edge, since beyond it lie only the window's bars.</summary>
+    /// <summary>
+    /// Ends a drag where the pointer crossed the screen's edge, since beyond it lie only the window's bars. The last event
+    /// stands at the edge but carries the whole of the step that crossed it, so that a flick which runs off the screen
+    /// is as quick as one stopping at the edge, not slowed by the short stretch left inside.
+    /// </summary>
     private void LeaveScreen(Vector2 to)
     {
         if (dragging)
         {
-            var pointer = EventAt(Screen.Clamp(to));
+            var step = to - position;
+            var pointer = EventAt(Screen.Clamp(to)) with { Delta = step };
             Input.Send<IDragHandler>(draggable, handler => handler.OnDrag(pointer));
             Input.Send<IDragHandler>(draggable, handler => handler.OnEndDrag(pointer));
         }

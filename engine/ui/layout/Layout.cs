@@ -6,6 +6,12 @@ public interface ILayout
     void Arrange();
 }
 
+/// <summary>A component that places its node by where others stand, once everything of the frame is laid out.</summary>
+public interface IAfterLayout
+{
+    void AfterLayout();
+}
+
 /// <summary>A component that knows how much room its contents need.</summary>
 public interface IPreferredSize
 {

@@ -81,7 +81,7 @@ public sealed class Label : Graphic, IPreferredSize
         }
 
         setFor = (Text, Style, box);
-        var letters = Letter.Read(Text, Style.Rich, Style.Size);
+        var letters = Letters.Read(Text, Style.Rich, Style.Size);
         var room = new Vector2(box.X > 0 ? box.X : float.MaxValue, box.Y > 0 ? box.Y : float.MaxValue);
         var wrapWidth = Style.Wrap ? room.X : float.MaxValue;
         fitted = natural = new TextBlock(letters, Style.Size, Style.LineHeight, wrapWidth);

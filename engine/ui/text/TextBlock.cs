@@ -8,14 +8,15 @@ internal sealed class TextBlock
     /// <summary>How far below the middle of a line its baseline lies, in font sizes.</summary>
     private const float BaselineDrop = 0.36f;
 
+    private readonly Letters shaped;
     private readonly List<Letter> letters;
     private readonly List<Line> lines = [];
     private readonly float lineHeight;
 
-    public TextBlock(List<Letter> letters, float fontSize, float lineHeight, float wrapWidth)
+    public TextBlock(Letters letters, float fontSize, float lineHeight, float wrapWidth)
     {
-        (this.letters, FontSize, this.lineHeight) = (letters, fontSize, lineHeight);
-        for (var start = 0; start < letters.Count;)
+        (shaped, this.letters, FontSize, this.lineHeight) = (letters, letters.List, fontSize, lineHeight);
+        for (var start = 0; start < this.letters.Count;)
         {
             var end = LineEnd(start, wrapWidth / fontSize);
             AddLine(start, end);
@@ -28,7 +29,9 @@ internal sealed class TextBlock
     public Vector2 Size { get; private set; }
 
     /// <summary>Draws with the block's top left at the origin, y down.</summary>
-    /// <param name="color">The colour of letters without one of their own; none leaves every letter to the paint.</param>
+    /// <param name="color">
+    /// The colour of letters without one of their own; none draws the outline, which letters in colours of their own lack.
+    /// </param>
     public void Draw(SKCanvas canvas, SKPaint paint, float align, Color? color)
     {
         using var font = new SKFont { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
@@ -37,31 +40,80 @@ internal sealed class TextBlock
         {
             var x = (Size.X - line.Width) * align;
             var baseline = line.Top + (line.Height / 2) + (line.Height / lineHeight * BaselineDrop);
-            for (var start = line.Start; start < line.End;)
+            var order = InDrawingOrder(line);
+            for (var start = 0; start < order.Count;)
             {
-                var run = RunAt(start, line.End);
-                (font.Typeface, font.Size) = (run[0].Glyph.Face, FontSize * run[0].Scale);
-                paint.Color = color is null ? paint.Color : run[0].Color ?? color.Value;
-                using var builder = new SKTextBlobBuilder();
-                builder.AddRun([.. run.Select(letter => letter.Glyph.Id)], font);
-                using var blob = builder.Build();
-                canvas.DrawText(blob, x, baseline, paint);
-                x += run.Sum(letter => letter.Advance) * FontSize;
+                var run = RunAt(order, start);
+                var first = letters[order[start]];
+                if (first.Face is { } face && (color is not null || !face.Coloured))
+                {
+                    (font.Typeface, font.Size) = (face.Face, FontSize * first.Scale);
+                    paint.Color = color is null ? paint.Color : first.Color ?? color.Value;
+                    DrawRun(canvas, font, paint, run, x, baseline);
+                }
+
+                x += run.Sum(index => letters[index].Advance) * FontSize;
                 start += run.Count;
             }
         }
     }
 
-    private List<Letter> RunAt(int start, int limit)
+    private void DrawRun(SKCanvas canvas, SKFont font, SKPaint paint, List<int> run, float x, float baseline)
     {
-        var (first, end) = (letters[start], start);
-        while (end < limit
-            && (letters[end].Glyph.Face, letters[end].Scale, letters[end].Color) == (first.Glyph.Face, first.Scale, first.Color))
+        var (ids, places) = (new List<ushort>(), new List<SKPoint>());
+        foreach (var index in run)
+        {
+            var letter = letters[index];
+            for (var glyph = letter.First; glyph < letter.First + letter.Count; glyph++)
+            {
+                ids.Add(shaped.Glyphs[glyph]);
+                places.Add(new SKPoint(x + (shaped.Offsets[glyph].X * font.Size), baseline + (shaped.Offsets[glyph].Y * font.Size)));
+            }
+
+            x += letter.Advance * FontSize;
+        }
+
+        if (ids.Count == 0)
+        {
+            return;
+        }
+
+        using var builder = new SKTextBlobBuilder();
+        builder.AddPositionedRun([.. ids], font, [.. places]);
+        using var blob = builder.Build();
+        canvas.DrawText(blob, 0, 0, paint);
+    }
+
+    /// <summary>The letters of a line from left to right: each stretch that runs right to left turned round.</summary>
+    private List<int> InDrawingOrder(Line line)
+    {
+        var order = new List<int>(line.End - line.Start);
+        for (var start = line.Start; start < line.End;)
+        {
+            var end = start + 1;
+            while (end < line.End && letters[end].RightToLeft == letters[start].RightToLeft)
+            {
+                end++;
+            }
+
+            var stretch = Enumerable.Range(start, end - start);
+            order.AddRange(letters[start].RightToLeft ? stretch.Reverse() : stretch);
+            start = end;
+        }
+
+        return order;
+    }
+
+    private List<int> RunAt(List<int> order, int start)
+    {
+        var (first, end) = (letters[order[start]], start);
+        while (end < order.Count
+            && (letters[order[end]].Face, letters[order[end]].Scale, letters[order[end]].Color) == (first.Face, first.Scale, first.Color))
         {
             end++;
         }
 
-        return letters[start..end];
+        return order[start..end];
     }
 
     private int LineEnd(int start, float room)

@@ -107,5 +107,9 @@ public sealed class CoinShowItem : Component
     {
         counting?.Kill();
         counting = ZT_Tool.scrollNum(figure, from, to, null, null, CountSeconds);
+        if (withheld == 0 && to > from)
+        {
+            homeOldData.SawCoins(to);
+        }
     }
 }

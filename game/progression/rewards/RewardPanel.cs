@@ -147,8 +147,7 @@ public abstract class RewardPanel : G1_PAVRO_DiaBase
     {
         var room = awardWrap.Parent!;
         room.Scaled(MathF.Min(LargestItemScale, room.Size.X / (Math.Max(1, items.Count) * ItemWidth)));
-        awardWrap.Scaled(0).ScaleTo(1, PopSeconds);
-        HoldTaps(PopSeconds);
+        HoldTapsUntilShown(awardWrap, awardWrap.Scaled(0).ScaleTo(1, PopSeconds));
     }
 
     /// <summary>The rewards' place in a template, with the glitter around them.</summary>

@@ -35,7 +35,7 @@ public sealed class BoardProps(BoardScene board)
         ZT_Tool.playEffect("btn");
         if (!checkPropPrice(prop, deduct: false))
         {
-            QuorinSDK_CommonSimpleTool.ShowToast(G1_PAVRO_i18nMgr.getString("notcoin"));
+            QuorinSDK_CommonSimpleTool.ShowToast(G1_PAVRO_i18nMgr.getString("notcoin"), () => !checkPropPrice(prop, deduct: false));
             G1_PAVRO_Global.showUiPrefab("storePage");
             G1_PAVRO_Global.isPause = true;
             return;

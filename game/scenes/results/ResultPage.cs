@@ -87,7 +87,13 @@ public abstract class ResultPage : Component
     {
         readyHide = true;
         QuorinSDKTimer.removeTimer(videoTimer);
-        CoinsArrive();
+
+        // The home screen flies the coins to its own counter, unless it flies tour pieces instead.
+        if (!G1_PAVRO_HomeFlyCoin.WillFlyCoins())
+        {
+            CoinsArrive();
+        }
+
         ZT_Tool.playEffect("btn");
         if (Node.Parent?.Find("maskTop") is { } cover)
         {
@@ -152,7 +158,8 @@ public abstract class ResultPage : Component
         {
             panel.mileData = MilestoneGoals.Claimable;
 
-            // Over the title, since the middle of the page holds the boxes that the reward has just changed.
+            // Near the title rather than the middle, which holds the boxes that the reward has just changed; like every
+            // toast it stands clear of the page's texts all the same.
             panel.toastPlace = title;
             panel.initMileAward();
             panel.overCall = () =>
@@ -267,7 +274,7 @@ public abstract class ResultPage : Component
     {
         if (G1_PAVRO_CoinMgr.getVal() < RevivePrice)
         {
-            QuorinSDK_CommonSimpleTool.ShowToast(G1_PAVRO_i18nMgr.getString("notcoin"));
+            QuorinSDK_CommonSimpleTool.ShowToast(G1_PAVRO_i18nMgr.getString("notcoin"), () => G1_PAVRO_CoinMgr.getVal() < RevivePrice);
             G1_PAVRO_Global.showUiPrefab("storePage");
         }
         else if (!readyHide)

@@ -18,7 +18,9 @@ public sealed class BoardView
     private readonly BoardScene board;
     private readonly Image gameBg = Plate("gameBg", Plates.Gradient(Theme.Blue, Theme.Green)).Stretched();
     private readonly Node darkBg = Wash("darkBg", Theme.Night.WithAlpha(0.8f)).Faded(0).Node;
-    private readonly Node stageBg = Plate("stageBg", Plates.Rounded(24)).Tinted(Color.Hex(0x17307f, 0.55f)).Node;
+    /// <summary>The board's backdrop, which toasts keep clear of.</summary>
+    private readonly Node stageBg = Plate("stageBg", Plates.Rounded(24)).Tinted(Color.Hex(0x17307f, 0.55f))
+        .Carrying(new ToastClearance { Whole = true }).Node;
     private readonly Node errMask =
         Plate("errMask", BoardArt.Vignette).Tinted(Theme.Red.WithAlpha(0.8f)).Stretched().Hidden().Node;
     private readonly Node upsetMask = BuildShuffleBanner();

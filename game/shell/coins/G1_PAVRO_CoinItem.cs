@@ -11,9 +11,12 @@ public sealed class G1_PAVRO_CoinItem : Component
 
     private Tween? counting;
 
+    /// <summary>Coins on their way here, which the counter shows only once they land.</summary>
+    private int withheld;
+
     public void updateLab(bool anima = false)
     {
-        var balance = G1_PAVRO_CoinMgr.getVal();
+        var balance = G1_PAVRO_CoinMgr.getVal() - withheld;
         var shown = int.TryParse(numLab.Text, out var number) ? number : 0;
         if (balance < shown)
         {
@@ -24,11 +27,30 @@ public sealed class G1_PAVRO_CoinItem : Component
         if (anima)
         {
             counting = ZT_Tool.scrollNum(numLab, shown, balance, null, null, CountSeconds);
+            if (withheld == 0 && balance > shown)
+            {
+                homeOldData.SawCoins(balance);
+            }
         }
         else
         {
             numLab.Text = balance.ToString();
         }
+    }
+
+    /// <summary>Shows the balance without these coins until <see cref="Release"/>.</summary>
+    public void Withhold(int coins)
+    {
+        withheld = coins;
+        counting?.Kill();
+        numLab.Text = (G1_PAVRO_CoinMgr.getVal() - withheld).ToString();
+    }
+
+    /// <summary>Counts the withheld coins up, as they land.</summary>
+    public void Release()
+    {
+        withheld = 0;
+        updateLab(true);
     }
 
     /// <summary>Lets what was spent rise from the counter.</summary>

@@ -105,6 +105,13 @@ public sealed class G1_PAVRO_Home : Component
     /// <summary>Moves the milestone bar from where it stood last to where it stands now.</summary>
     public void initSceneAnima()
     {
+        // Stars on their way fill the bar as they land, from a little short of where it stands now.
+        if (flyCoinNd.Require<G1_PAVRO_HomeFlyCoin>().StarsFly)
+        {
+            (milePro.Fill, lastProRate) = (G1_PAVRO_HomeFlyCoin.StarBarStart(), G1_PAVRO_AlbumMgr.getNextGoalRate());
+            return;
+        }
+
         milePro.Fill = lastProRate;
         QuorinSDKTimer.Once(0.3f, () => milePro.FillTo(lastProRate = G1_PAVRO_AlbumMgr.getNextGoalRate(), 0.3f), Node);
     }
@@ -131,12 +138,13 @@ public sealed class G1_PAVRO_Home : Component
         var level = addLevel(0).ToString();
         levelLab.Text = G1_PAVRO_i18nMgr.getString("home_level_num", level);
         roomPage.dressLevelBtnLab.Text = level;
+        tour.updateTourUi();
+        flyCoinNd.Require<G1_PAVRO_HomeFlyCoin>().ShowStarts();
         initSceneAnima();
         roomPage.Wire(this);
         ShowCover();
         QuorinSDKTimer.Forever(Refresh, 1, 1, obj: Node);
         QuorinSDKManager.Instance.showBanner();
-        tour.updateTourUi();
         QuorinSDKManager.Instance.showAge(topHead["age"]);
     }
 

@@ -21,47 +21,83 @@ public sealed class G1_PAVRO_HomeFlyCoin : Component
     public Label dressupLab = null!;
     public Image milePro = null!;
 
+    /// <summary>The counter whose label is <see cref="coinLab"/>.</summary>
+    public G1_PAVRO_CoinItem coinCounter = null!;
+
+    /// <summary>Shows the dress-up balance in <see cref="dressupLab"/>.</summary>
+    public HomeRoomPage roomPage = null!;
+
     private readonly List<Image> pool = [];
+
+    /// <summary>What this visit flies in, settled as the home screen opens.</summary>
+    private Arrivals? arrivals;
+
+    /// <summary>Whether the home screen, opened now, would fly coins to its counter.</summary>
+    public static bool WillFlyCoins() => Arrivals.Now() is { Pieces: null } due && due.Coins.Flies;
+
+    /// <summary>
+    /// Settles what this visit flies in and shows every counter where its flight starts, from the home screen's first
+    /// frame, so that none shows the new value and then goes back to the old one.
+    /// </summary>
+    public void ShowStarts()
+    {
+        var due = arrivals = Arrivals.Now();
+        if (due.Pieces is { } pieces)
+        {
+            tourGoal.Rewind(pieces.Old, pieces.Goal);
+            return;
+        }
+
+        coinCounter.Withhold(due.Coins.Flies ? due.Coins.Now - due.Coins.Old : 0);
+        roomPage.Withhold(due.DressUp.Flies ? Math.Max(0, due.DressUp.Now - due.DressUp.Old) : 0);
+        if (due.Stars.Flies)
+        {
+            milePro.Fill = StarBarStart();
+        }
+    }
+
+    /// <summary>Where the milestone bar stands as stars start to fly to it.</summary>
+    public static float StarBarStart() => Math.Max(0, 0.9f * G1_PAVRO_AlbumMgr.getNextGoalRate());
+
+    /// <summary>Whether stars fly on this visit, so that the bar waits for them.</summary>
+    public bool StarsFly => arrivals?.Pieces is null && arrivals?.Stars.Flies == true;
 
     protected override void Start() => QuorinSDKTimer.Once(0.3f, init, Node);
 
     private static float Jitter() => 30 * ZT_Tool.ran() * (ZT_Tool.ran() > 0.5f ? 1 : -1);
 
-    private static void Count(Label label, int from, int to) => ZT_Tool.scrollNum(label, from, to, null, null, CountSeconds);
-
     private void init()
     {
-        var (coins, dressUp, stars) = (G1_PAVRO_CoinMgr.getVal(), getDressUpCoin(0), addStar(0));
-        if (checkTourActivity() is { } tour && tour.HasBegun() && homeOldData.tourDebris is not homeOldData.NeverShown and var old
-            && old < tour.curDebrisNum)
+        var due = arrivals ?? Arrivals.Now();
+        if (due.Pieces is { } pieces)
         {
-            FlyPieces(old, homeOldData.tourDebris = tour.curDebrisNum, tour.NextStep().goal);
+            homeOldData.tourDebris = pieces.Now;
+            FlyPieces(pieces.Old, pieces.Now, pieces.Goal);
             Record();
             return;
         }
 
-        var delay = FlyCoins(homeOldData.coin, coins);
-        delay += FlyDressUpCoins(homeOldData.dressUp, dressUp, delay);
-        delay += FlyStars(homeOldData.mile, stars, delay);
+        var delay = FlyCoins(due.Coins);
+        delay += FlyDressUpCoins(due.DressUp.Old, due.DressUp.Now, delay);
+        delay += FlyStars(due.Stars.Old, due.Stars.Now, delay);
         QuorinSDKTimer.Once(delay, Record, Node);
 
-        void Record() => (homeOldData.coin, homeOldData.dressUp, homeOldData.mile) = (coins, dressUp, stars);
+        void Record() => (homeOldData.coin, homeOldData.dressUp, homeOldData.mile) = (due.Coins.Now, due.DressUp.Now, due.Stars.Now);
     }
 
     // Each of the next three gives the seconds that the following kind must wait for it.
-    private float FlyCoins(int old, int coins)
+    private float FlyCoins(Arrival coins)
     {
-        if (old == homeOldData.NeverShown || old >= coins)
+        if (!coins.Flies)
         {
             return 0;
         }
 
-        coinLab.Text = old.ToString();
         ZT_Tool.playEffect("Coin Appear Final");
         Fly(new Flock(Icons.Coin, Rng.Range(6, 9), coinGoal, Theme.Gold), (coin, land) => Hop(coin, -60, coinGoal, land), () =>
         {
             ZT_Tool.playEffect("coin arrival final2");
-            Count(coinLab, old, G1_PAVRO_CoinMgr.getVal());
+            coinCounter.Release();
         });
         return Turn;
     }
@@ -73,13 +109,12 @@ public sealed class G1_PAVRO_HomeFlyCoin : Component
             return 0;
         }
 
-        dressupLab.Text = Math.Min(old, balance).ToString();
         var flock = new Flock(Icons.DressUpCoin, Math.Min(MostItems, balance - old), dressUpGoal, Color.Hex(0xff7ac8),
             "lotus trigger");
         QuorinSDKTimer.Once(delay, () =>
         {
             ZT_Tool.playEffect("lotus appear");
-            Fly(flock, (item, land) => Curve(item, dressUpGoal, land), () => Count(dressupLab, old, getDressUpCoin(0)));
+            Fly(flock, (item, land) => Curve(item, dressUpGoal, land), roomPage.Release);
         }, Node);
         return Turn;
     }
@@ -91,7 +126,6 @@ public sealed class G1_PAVRO_HomeFlyCoin : Component
             return 0;
         }
 
-        milePro.Fill = 0.9f * G1_PAVRO_AlbumMgr.getNextGoalRate();
         var flock = new Flock(Icons.Star, Math.Min(MostItems, stars - old), mileGoal, Color.White, "boxstar");
         QuorinSDKTimer.Once(delay, () => Fly(flock, (star, land) => Curve(star, mileGoal, land), FillBar), Node);
         return 1.8f + ((flock.Count - 3) * 0.12f);
@@ -162,6 +196,27 @@ public sealed class G1_PAVRO_HomeFlyCoin : Component
         Node.With(burst);
         burst.Node.WorldPosition = goal.WorldPosition;
         burst.After(1, burst.Node.Destroy);
+    }
+
+    /// <summary>A balance as this visit found it, and as the home screen showed it last; none flies on a first visit.</summary>
+    private readonly record struct Arrival(int Old, int Now, bool Flies);
+
+    /// <summary>What a visit flies in: tour pieces, and then nothing else, or coins, dress-up coins and stars.</summary>
+    private sealed record Arrivals(Arrival Coins, Arrival DressUp, Arrival Stars, (int Old, int Now, int Goal)? Pieces)
+    {
+        public static Arrivals Now()
+        {
+            var (coins, dressUp, stars) = (G1_PAVRO_CoinMgr.getVal(), getDressUpCoin(0), addStar(0));
+            var pieces = checkTourActivity() is { } tour && tour.HasBegun() && homeOldData.tourDebris is not homeOldData.NeverShown and var old
+                && old < tour.curDebrisNum
+                ? (old, tour.curDebrisNum, tour.NextStep().goal)
+                : ((int, int, int)?)null;
+            return new Arrivals(
+                new Arrival(homeOldData.coin, coins, homeOldData.coin != homeOldData.NeverShown && homeOldData.coin < coins),
+                new Arrival(homeOldData.dressUp, dressUp, homeOldData.dressUp is not homeOldData.NeverShown and var shown && shown != dressUp),
+                new Arrival(homeOldData.mile, stars, homeOldData.mile is not homeOldData.NeverShown and var seen && seen != stars),
+                pieces);
+        }
     }
 
     /// <summary>Some items of one kind on their way to a counter.</summary>

@@ -7,7 +7,12 @@ namespace Pavro.Game;
 public sealed class HomeRoomPage : Component
 {
     /// <summary>Every label that shows the dress-up coin balance.</summary>
+    private const float CountSeconds = 0.3f;
+
     public List<Label> dressUpCoinLab = [];
+
+    /// <summary>Dress-up coins on their way to the counters, which show them only once they land.</summary>
+    private int withheld;
 
     public Label dressLevelBtnLab = null!;
     public Label roomName = null!;
@@ -43,7 +48,10 @@ public sealed class HomeRoomPage : Component
         room.AddEventListener(NotCoin, () =>
         {
             showUiPrefab("buildNotCoinDia");
-            QuorinSDK_CommonSimpleTool.ShowToast(G1_PAVRO_i18nMgr.getString("not_zx_title"));
+
+            // What the room asked for is not known here; flowers that have come since may be enough.
+            var had = getDressUpCoin(0);
+            QuorinSDK_CommonSimpleTool.ShowToast(G1_PAVRO_i18nMgr.getString("not_zx_title"), () => getDressUpCoin(0) <= had);
         });
         room.AddEventListener(SceneFinish, () =>
         {
@@ -113,7 +121,22 @@ public sealed class HomeRoomPage : Component
 
     protected override void OnDestroy() => QuorinSDK_EventCenter.GetInstance().RemoveEventListener(BalanceEvent, FollowBalance);
 
-    private void ShowBalance() => dressUpCoinLab.ForEach(label => label.Text = getDressUpCoin(0).ToString());
+    /// <summary>Shows the balance without these dress-up coins until <see cref="Release"/>.</summary>
+    public void Withhold(int coins)
+    {
+        withheld = coins;
+        ShowBalance();
+    }
+
+    /// <summary>Counts the withheld dress-up coins up, as they land.</summary>
+    public void Release()
+    {
+        var from = getDressUpCoin(0) - withheld;
+        withheld = 0;
+        dressUpCoinLab.ForEach(label => ZT_Tool.scrollNum(label, from, getDressUpCoin(0), null, null, CountSeconds));
+    }
+
+    private void ShowBalance() => dressUpCoinLab.ForEach(label => label.Text = (getDressUpCoin(0) - withheld).ToString());
 
     /// <summary>Whatever page or dialog granted or spent them, the counters and the tab's mark show the balance.</summary>
     private void FollowBalance()

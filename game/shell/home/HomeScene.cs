@@ -28,13 +28,15 @@ internal static class HomeScene
     private static Node TopBar(G1_PAVRO_Home home, G1_PAVRO_HomeFlyCoin flyIn)
     {
         var coins = CoinCounter().At(-228, 0);
-        var dressUp = Counter("dressUp", Icons.DressUpCoin, flyIn.dressupLab = Label("num", Theme.Light), width: 170).At(10, 0);
-        (flyIn.coinGoal, flyIn.coinLab, flyIn.dressUpGoal) = (coins.Node["icon"], coins.numLab, dressUp.Node["icon"]);
+        // The age badge's caption, wider than its picture, reaches left toward the flower counter: they stand apart.
+        var dressUp = Counter("dressUp", Icons.DressUpCoin, flyIn.dressupLab = Label("num", Theme.Light), width: 160).At(-4, 0);
+        (flyIn.coinGoal, flyIn.coinLab, flyIn.coinCounter, flyIn.dressUpGoal) = (coins.Node["icon"], coins.numLab, coins, dressUp.Node["icon"]);
+        flyIn.roomPage = home.roomPage;
         home.roomPage.dressUpCoinLab.Add(flyIn.dressupLab);
         return Group("topHead",
             coins,
             dressUp,
-            Group("age").Sized(64, 80).At(190, 0),
+            Group("age").Sized(64, 80).At(194, 0),
             IconButton("setting", Icons.Settings, Theme.Blue, 82, home, h => h.btnCall("setting")).At(296, 0)).AtTop(0, -64);
     }
 

@@ -58,6 +58,9 @@ public static class Offers
     public static long DoublingLeft(long start) =>
         start != NotStarted && start <= Now ? Math.Max(0, start + DoublingLength - Now) : 0;
 
+    /// <summary>Whether a doubling that started then has run past its last second, which still shows its countdown at 0.</summary>
+    public static bool DoublingOver(long start) => start != NotStarted && !(start <= Now && Now - start <= DoublingLength);
+
     /// <summary>The video sale, running or resting; none before level 30.</summary>
     public static SaleGetRecord? Sale()
     {

@@ -15,6 +15,18 @@ public static class homeOldData
 
     public static ref int tourDebris => ref Own.TourPieces;
 
+    /// <summary>
+    /// Takes a balance that a counter elsewhere has shown coins arriving at, so that the home screen does not show them
+    /// arriving a second time.
+    /// </summary>
+    public static void SawCoins(int balance)
+    {
+        if (coin != NeverShown)
+        {
+            coin = balance;
+        }
+    }
+
     private static State Own => Runtime.State<State>();
 
     private sealed class State

@@ -6,7 +6,7 @@ namespace Pavro.Sdk;
 /// One toast: it comes in, stays a moment and goes, and is then idle until the manager needs it again. A long text is
 /// cut after a few lines.
 /// </summary>
-public class QuorinSDK_ShowToastBase : Component
+public class QuorinSDK_ShowToastBase : Component, IAfterLayout
 {
     public QuorinSDK_ToasShowType showType = Scale;
     public QuorinSDK_ToasShowType hideType = Scale;
@@ -37,29 +37,64 @@ public class QuorinSDK_ShowToastBase : Component
     private const float time = 1;
     private const float moveDis = 100;
 
+    /// <summary>Canvas units between a toast and the screen's edge, or what it keeps clear of.</summary>
+    private const float Margin = 16;
+
     private Tween? tween;
+
+    /// <summary>While a toast is up, whether what it tells still holds; it goes once that is no longer so.</summary>
+    private Func<bool>? holds;
+
+    /// <summary>What it would rather stand over, in place of its own height.</summary>
+    private Node? near;
 
     private float Seconds => speed == 0 ? 0 : time / speed;
 
     private Vector2 Rise => new(0, moveDis * range);
 
-    public void showToast(string des)
+    public void showToast(string des) => showToast(des, null, null);
+
+    /// <param name="whileTrue">Whether what it tells still holds; it goes as soon as that is no longer so.</param>
+    /// <param name="over">What it would rather stand over, in place of its own height.</param>
+    public void showToast(string des, Func<bool>? whileTrue, Node? over)
     {
+        (holds, near) = (whileTrue, over);
         (txt ?? txtPro)?.SetWithinLines(des, MostLines);
         Node.Scale = showType == Scale ? Vector2.Zero : Vector2.One;
         Node.Alpha = showType is Fade or FadeAndMoveUp ? 0 : 1;
-        Node.Position = showType is MoveUp or FadeAndMoveUp ? initPos : new(0, QuorinSDK_CanvasDontDestory.ReferenceSize.Y * posYPct);
+        Node.Position = Rises ? initPos : Place(Preferred);
         Node.Active = true;
         Play(ComeIn(), () => tween = this.TweenDelay(stayTime, hideQuick));
     }
 
-    public void hideQuick() => Play(Go(), () => Node.Active = false);
+    public void hideQuick()
+    {
+        holds = null;
+        Play(Go(), () => Node.Active = false);
+    }
 
     /// <summary>Goes at once, for a newer toast that takes its place.</summary>
     internal void Withdraw()
     {
         tween?.Kill();
         Node.Active = false;
+    }
+
+    /// <summary>
+    /// In every frame that it is up, once all else is laid out, it goes when what it tells no longer holds, and keeps off
+    /// what is to stay in view as dialogs open and close and boards come.
+    /// </summary>
+    public void AfterLayout()
+    {
+        if (holds is { } stillTrue && !stillTrue())
+        {
+            hideQuick();
+        }
+
+        if (!Rises)
+        {
+            Node.Position = Place(Preferred);
+        }
     }
 
     protected override void OnDestroy() => Node.GetAbove<QuorinSDK_ShowToastMgr>()?.Forget(Node);
@@ -74,6 +109,36 @@ public class QuorinSDK_ShowToastBase : Component
             .Carrying(new LineLayout { Vertical = true, Padding = new Insets(30, 24, 30, 24) })
             .FitHeight()
             .With(toast.txt = Label("Text", Theme.Light.Sized(34).Wrapped()).Sized(540, 0).FitHeight());
+    }
+
+    private bool Rises => showType is MoveUp or FadeAndMoveUp;
+
+    /// <summary>Where it would stand, in its parent, with nothing to keep clear of.</summary>
+    private Vector2 Preferred => near.IsAlive() && Node.Parent is { } parent
+        ? Canvas.ScreenToLocal(parent, Canvas.ScreenRectOf(near).Center)
+        : new(0, QuorinSDK_CanvasDontDestory.ReferenceSize.Y * posYPct);
+
+    /// <summary>The place nearest to the one it prefers where it covers nothing that is to stay in view.</summary>
+    private Vector2 Place(Vector2 preferred)
+    {
+        if (Node.Parent is not { } parent || !ToastClearance.Marked.Any())
+        {
+            return preferred;
+        }
+
+        Rect Local(Rect screen)
+        {
+            var (min, max) = (Canvas.ScreenToLocal(parent, screen.Min), Canvas.ScreenToLocal(parent, screen.Max));
+            return new Rect(Vector2.Min(min, max), Vector2.Abs(max - min));
+        }
+
+        var shown = new Rect(preferred + Node.Rect.Min, Node.Rect.Size);
+        var room = Local(new Rect(Vector2.Zero, Screen.Size));
+        var kept = ToastClearance.Marked.ToList();
+        return preferred with
+        {
+            Y = ToastClearance.FreeHeight(shown, room, Margin, strictness => kept.SelectMany(mark => mark.Rects(strictness)).Select(item => (Local(item.Rect), item.Text))),
+        };
     }
 
     private void Play(Tween next, Action then)

@@ -6,7 +6,11 @@ public sealed class QuorinSDK_ShowToastMgr : QuorinSDK_SingletonMonoAddToDontCan
     private readonly List<Node> toastPool = [];
     private string curGameName = "";
 
-    public void showToast(string? des)
+    public void showToast(string? des) => showToast(des, null, null);
+
+    /// <param name="whileTrue">Whether what it tells still holds; it goes as soon as that is no longer so.</param>
+    /// <param name="over">What it would rather stand over, in place of its own height.</param>
+    public void showToast(string? des, Func<bool>? whileTrue, Node? over)
     {
         // There is nothing to tell, and an empty pill would only hide what lies beneath.
         if (string.IsNullOrWhiteSpace(des))
@@ -24,7 +28,7 @@ public sealed class QuorinSDK_ShowToastMgr : QuorinSDK_SingletonMonoAddToDontCan
         // Two texts drawn one over the other would mix into neither.
         toastPool.FindAll(node => node.Active).ForEach(node => node.Get<QuorinSDK_ShowToastBase>()?.Withdraw());
         var toast = toastPool.Find(node => !node.Active && node.Get<QuorinSDK_ShowToastBase>() is not null) ?? NewToast();
-        toast?.Get<QuorinSDK_ShowToastBase>()?.showToast(des);
+        toast?.Get<QuorinSDK_ShowToastBase>()?.showToast(des, whileTrue, over);
         toast?.BringToFront();
     }
 

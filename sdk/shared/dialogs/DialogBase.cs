@@ -25,8 +25,8 @@ public abstract class DialogBase : Component
 
     private Sequence? opening;
 
-    /// <summary>What stops taps while the dialog opens, and how many holds keep it.</summary>
-    private (Node? Guard, int Holds) opened;
+    /// <summary>What stops taps while the dialog opens, until what it covers is shown.</summary>
+    private TapGuard? opened;
 
     /// <summary>From the moment it begins to close, a dialog takes no more taps and cannot be closed again.</summary>
     public bool IsClosing { get; private set; }
@@ -70,10 +70,6 @@ public abstract class DialogBase : Component
         {
             mask.KillTweens();
             mask.Faded(0).FadeTo(show ? OpenMaskAlpha : 0, MaskSeconds);
-            if (show)
-            {
-                HoldTaps(MaskSeconds);
-            }
         }
 
         if (Node.Find("panel") is not { } panel)
@@ -84,8 +80,7 @@ public abstract class DialogBase : Component
         opening?.Kill();
         if (show)
         {
-            opening = SpringOpen(panel);
-            HoldTaps(2 * OpenStepSeconds);
+            HoldTapsUntilShown(panel, opening = SpringOpen(panel));
         }
         else if (hide)
         {
@@ -100,31 +95,25 @@ public abstract class DialogBase : Component
     }
 
     /// <summary>
-    /// Takes no taps for so long. A dialog does so while it opens, so that the rest of the quick double tap that opened it
-    /// presses nothing that has just come up under the finger.
+    /// Takes no taps until this node, grown or faded in by that tween, is shown whole: at its full size and opacity, or
+    /// once the tween has ended. A dialog does so while it opens, so that the rest of the quick double tap that opened it
+    /// presses nothing that is still coming up under the finger, and no tap is lost once the player can read what it
+    /// meets.
     /// </summary>
-    protected void HoldTaps(float seconds)
+    protected void HoldTapsUntilShown(Node coming, Tween growth)
     {
         if (IsClosing)
         {
             return;
         }
 
-        if (!opened.Guard.IsAlive())
+        if (!opened.IsAlive())
         {
-            opened.Guard = Wash("openGuard", Color.Clear).Blocking().Node;
-            Node.With(opened.Guard);
+            Node.With(Wash("openGuard", Color.Clear).Blocking().Carrying(opened = new TapGuard()));
         }
 
-        opened.Guard.BringToFront();
-        opened.Holds++;
-        QuorinSDKTimer.Once(seconds, () =>
-        {
-            if (--opened.Holds == 0)
-            {
-                opened.Guard?.Destroy();
-            }
-        }, Node);
+        opened.Node.BringToFront();
+        opened.Watch(coming, growth);
     }
 
     protected override void OnEnable()
@@ -139,4 +128,22 @@ public abstract class DialogBase : Component
         .Then(panel.ScaleTo(SwollenScale, SwellSeconds).Ease(Ease.OutCubic))
         .Then(panel.ScaleTo(ClosedScale, ShrinkSeconds).Ease(Ease.OutSine))
         .Join(panel.FadeTo(0, ShrinkSeconds));
+
+    /// <summary>Stands over a dialog, swallowing presses, until each node it watches is shown whole.</summary>
+    private sealed class TapGuard : Component
+    {
+        private readonly List<(Node Coming, Tween Growth)> watched = [];
+
+        public void Watch(Node coming, Tween growth) => watched.Add((coming, growth));
+
+        protected override void Update()
+        {
+            watched.RemoveAll(static item => !item.Growth.IsAlive || !item.Coming.IsAlive()
+                || (item.Coming.Scale is { X: >= 1, Y: >= 1 } && item.Coming.Alpha >= 1));
+            if (watched.Count == 0)
+            {
+                Node.Destroy();
+            }
+        }
+    }
 }

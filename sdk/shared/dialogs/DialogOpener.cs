@@ -39,6 +39,9 @@ public static class DialogOpener
         else if (node.IsAlive())
         {
             (node.Name, node.Scale, node.Position) = (name, Vector2.One, Vector2.Zero);
+
+            // Toasts leave what an open dialog says in view.
+            node.GetOrAdd<ToastClearance>();
             opened?.Invoke(node);
         }
     }

@@ -80,8 +80,10 @@ public sealed class TourJourneyTests
     private static void WatchPiecesArrive(TestGame game, int pieces, int goal)
     {
         var count = game[$"{Play}/tourProgress"]["bg/pro/Text"].Require<Label>();
-        game.Until(() => count.Text == $"0/{goal}", seconds: 3);
-        Assert.Contains(game.Showing(), node => node.Name == "item" && node.Get<Image>()?.Sprite == Icons.Piece);
+
+        // The bar shows where the pieces start from as the home screen opens, not only once they fly.
+        Assert.Equal($"0/{goal}", count.Text);
+        game.Until(() => game.Showing().Any(node => node.Name == "item" && node.Get<Image>()?.Sprite == Icons.Piece), seconds: 3);
         game.Wait(4);
         Assert.Equal(($"{pieces}/{goal}", pieces >= goal), (count.Text, game.Shows($"{Play}/tourProgress/finish")));
     }

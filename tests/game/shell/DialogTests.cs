@@ -27,19 +27,21 @@ public class DialogTests
     [InlineData("albumTipsDia")]
     [InlineData("jumpDia")]
     [InlineData("propListShow")]
-    public void ADialogTakesNoTapsUntilItHasOpened(string template)
+    public void ADialogTakesNoTapsOnlyUntilItHasGrownToItsSize(string template)
     {
         using var game = SdkGame.Start();
         G1_PAVRO_Global.showUiPrefab(template);
         game.Until($"Canvas/{template}");
-        var dialog = game[$"Canvas/{template}"].Require<G1_PAVRO_DiaBase>();
+        var (dialog, panel) = (game[$"Canvas/{template}"].Require<G1_PAVRO_DiaBase>(), game[$"Canvas/{template}/panel"]);
 
-        // By then the panel has swollen to its full size and barely moves.
-        game.Wait(0.35f);
+        // Still growing under the finger, as the rest of a quick double tap finds it.
+        game.Wait(0.05f);
         game.Tap($"Canvas/{template}/panel/close");
         Assert.False(dialog.IsClosing);
 
-        game.Wait(0.25f);
+        // Whole and readable, though it still settles from its swell.
+        game.Until(() => panel.Scale.X >= 1, seconds: 0.3f);
+        game.Step();
         game.Tap($"Canvas/{template}/panel/close");
         Assert.True(dialog.IsClosing);
     }

@@ -43,6 +43,27 @@ public class HomeTests
     }
 
     [Theory]
+    [InlineData(720, 1280)]
+    [InlineData(1280, 720)]
+    public void AFlickThatRunsOffTheScreenTurnsThePageAsOneStoppingAtItsEdge(int width, int height)
+    {
+        using var game = HomePlay.Ready(3, settings: new Settings { Screen = [width, height] });
+        var y = Screen.Height * 0.55f;
+        List<(float To, int Page)> turned = [];
+        foreach (var share in new[] { 0.99f, 1, 1.007f, 1.06f, 1.25f, -0.25f })
+        {
+            Home.pager.View.SetPage(2, animate: false);
+            game.Wait(0.5f);
+            var (from, to) = share < 0 ? (0.5f, share) : (0.42f, share);
+            game.Drag(new Vector2(Screen.Width * from, y), new Vector2(Screen.Width * to, y), 0.3f);
+            game.Wait(1.5f);
+            turned.Add((share, Home.pager.View.currentPage));
+        }
+
+        Assert.Equal([(0.99f, 1), (1, 1), (1.007f, 1), (1.06f, 1), (1.25f, 1), (-0.25f, 3)], turned);
+    }
+
+    [Theory]
     [InlineData(360, 640)]
     [InlineData(720, 1280)]
     [InlineData(1440, 3200)]

@@ -61,6 +61,25 @@ public class ScreenShapeTests
         Assert.True(hidden.Count == 0, string.Join('\n', hidden));
     }
 
+    [Theory]
+    [InlineData(720, 1280)]
+    [InlineData(1080, 2340)]
+    [InlineData(768, 1024)]
+    [InlineData(1280, 720)]
+    [InlineData(360, 640)]
+    public void TheTopBarsCountersAgeBadgeAndButtonStandApart(int width, int height)
+    {
+        var settings = SdkGame.WithSwitches(("AgeAppropriate", 2)) with { Screen = [width, height] };
+        using var game = HomePlay.Ready(12, settings: settings);
+        string[] parts = ["coinItem", "dressUp", "age/quorin_shiling", "age/quorin_shiling/caption", "setting"];
+        var rects = parts.Select(part => (part, Rect: Canvas.ScreenRectOf(game[$"Canvas/topHead/{part}"]))).ToList();
+        var overlapping = rects.SelectMany((one, index) => rects.Skip(index + 1)
+                .Where(other => !(one.part.StartsWith(other.part) || other.part.StartsWith(one.part)) && one.Rect.Overlaps(other.Rect))
+                .Select(other => $"{one.part} and {other.part} by {one.Rect.Intersect(other.Rect).Size}"))
+            .ToList();
+        Assert.True(overlapping.Count == 0, string.Join('\n', overlapping));
+    }
+
     /// <summary>The buttons under these nodes whose centre is off the screen or under something else.</summary>
     private static IEnumerable<string> Hidden(TestGame game, params string[] roots) =>
         roots.SelectMany(root => game[root].Subtree())

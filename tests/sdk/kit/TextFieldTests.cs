@@ -38,14 +38,19 @@ public sealed class TextFieldTests
     }
 
     [Theory]
-    [InlineData("张三😀丰", "张三丰")]
-    [InlineData("ok 👍🏽 🇨🇳 👨‍👩‍👧 go", "ok    go")]
-    [InlineData("Zoë Ångström", "Zoë Ångström")]
-    public void AFieldTakesOnlyWhatItsFontsCanDrawSoThatWhatItKeepsIsWhatItShows(string typed, string kept)
+    [InlineData("张䶮𠮷晔", "张䶮𠮷晔")]
+    [InlineData("ok 👍🏽 🇨🇳 👨‍👩‍👧 go", "ok 👍🏽 🇨🇳 👨‍👩‍👧 go")]
+    [InlineData("Ze\u0301 Zoe\u0308 A\u030A \u1100\u1161", "Zé Zoë Å 가")]
+    [InlineData("Ze|\u0301|o\u0323\u0302", "Zéộ")]
+    public void AFieldKeepsWhatIsTypedWithEachLetterComposed(string typed, string kept)
     {
         using var game = TestGame.With(() => [TextField("name", 600)]);
         game.Tap("Canvas/name");
-        game.Type(typed);
+        foreach (var piece in typed.Split('|'))
+        {
+            game.Type(piece);
+        }
+
         Assert.Equal((kept, kept), (game["Canvas/name"].Require<TextInput>().Text, game.TextOf("Canvas/name/view/Text")));
     }
 

@@ -80,7 +80,7 @@ public sealed class G1_PAVRO_UnlockDia : G1_PAVRO_DiaBase
         ZT_Tool.playEffect("btn");
         if (G1_PAVRO_CoinMgr.getVal() < Album.price)
         {
-            QuorinSDK_CommonSimpleTool.ShowToast(getString("notcoin"));
+            QuorinSDK_CommonSimpleTool.ShowToast(getString("notcoin"), () => G1_PAVRO_CoinMgr.getVal() < Album.price);
             G1_PAVRO_Global.showUiPrefab("storePage");
         }
         else

@@ -68,7 +68,7 @@ public sealed class G1_PAVRO_DoubleAward : G1_PAVRO_DiaBase
         {
             timeLab.Text = G1_PAVRO_i18nMgr.getString("text_x_minutes", (Offers.DoublingLength / Seconds.Minute).ToString());
         }
-        else if (left == 0)
+        else if (Offers.DoublingOver(start))
         {
             timeLab.Text = G1_PAVRO_i18nMgr.getString("double_award_over");
             desc.Text = G1_PAVRO_i18nMgr.getString("double_award_act_over");

@@ -30,6 +30,20 @@ public sealed class VideoRewardTests
         (string Time, string Buttons) State() => (game.TextOf($"{Double}/time/Text"), game.ButtonsOf(Double));
     }
 
+    [Theory]
+    [InlineData(Offers.DoublingLength - 1, "01s", 2)]
+    [InlineData(Offers.DoublingLength, "0:00", 1)]
+    [InlineData(Offers.DoublingLength + 1, "double_award_over", 1)]
+    public void TheDoublingsLastSecondShowsItsCountdownAtNothing(long since, string shown, int factor)
+    {
+        using var game = HomePlay.Ready(12);
+        Saved.SetRecord(localKey.DOUBLE_AWARD, new[] { ZT_Tool.getCurSecond() - since, ZT_Tool.getTodayTimeStart() });
+        G1_PAVRO_Global.showUiPrefab("doubleAwardDia");
+        game.Step();
+        var expected = shown.Contains('_') ? G1_PAVRO_i18nMgr.getString(shown) : shown;
+        Assert.Equal((expected, factor), (game.TextOf($"{Double}/time/Text"), G1_PAVRO_Global.doubleAwardNum));
+    }
+
     [Fact]
     public void AClockPutBackEndsTheDoublingOrGivesANewDay()
     {

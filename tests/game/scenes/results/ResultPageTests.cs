@@ -21,10 +21,10 @@ public sealed class ResultPageTests
         Assert.Equal(("10", "20"), (game[Win].Require<G1_PAVRO_Gameover>().awardLab.Text, game.TextOf($"{Win}/coinShowItem/Text")));
         Assert.Equal("50%", game.TextOf($"{Win}/panel/mileBox/mile/pro/Text"));
 
-        // The award's coins reach the counter as the player leaves.
+        // The award's coins fly to the home screen's counter, so this one keeps showing the balance before them.
         game.Tap($"{Win}/panel/btns20/back");
         game.Wait(0.05f);
-        Assert.InRange(int.Parse(game.TextOf($"{Win}/coinShowItem/Text")), 21, 30);
+        Assert.Equal("20", game.TextOf($"{Win}/coinShowItem/Text"));
         game.Until(SceneNames.Home);
         Assert.Equal((30, 3, 5), (Coins, DressUpCoins, G1_PAVRO_Global.addLevel(0)));
     }
