@@ -50,7 +50,7 @@ public static class ZT_Tool
             });
     }
 
-    /// <summary>A toast centred over a node, in place of the screen's middle, so that it covers nothing else of a screen.</summary>
+    /// <summary>A toast that would rather stand over a node than at its usual height.</summary>
     public static void ToastOver(string text, Node? place)
     {
         // Yet as every toast, it moves off what an open dialog shows and off a board.

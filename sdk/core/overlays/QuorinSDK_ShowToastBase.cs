@@ -102,7 +102,7 @@ public class QuorinSDK_ShowToastBase : Component, IAfterLayout
     [Template($"{QuorinSDK_GlobalValue.SdkForderName}/prefab/other/toastNode")]
     private static Node Build()
     {
-        // At the middle of the screen, clear of the titles and close buttons along the tops of dialogs.
+        // The middle of the screen, from where each frame moves it off what an open dialog shows and off a board.
         var toast = new QuorinSDK_ShowToastBase { speed = 4, stayTime = 1.5f, posYPct = 0 };
         return Plate("toastNode", Plates.Lit(Theme.Navy.Lighter(0.12f), Theme.Navy.Darker(0.2f), 36), 600).Node
             .Carrying(toast)
