@@ -18,6 +18,9 @@ public sealed unsafe class Window : IDisposable
     private readonly IDisplaySurface surface;
     private bool shown;
 
+    // 1 while an ask to come forward waits in the queue, so that the several notices of one summons make one.
+    private int askWaiting;
+
     /// <summary>Makes the window in the shape of the settings' screen. It appears with its first frame.</summary>
     /// <param name="waitForDisplay">Shows each frame at the monitor's next refresh, so that none is torn.</param>
     public Window(Settings settings, bool waitForDisplay = true)
@@ -113,13 +116,17 @@ public sealed unsafe class Window : IDisposable
     /// <summary>Has the window come to the front in the frame loop, which it wakes from a minimised window's sleep. Any thread may call it.</summary>
     public void AskToComeForward()
     {
-        var ask = new SDL_Event { type = ComeForwardEvent };
-        SDL_PushEvent(&ask);
+        if (Interlocked.Exchange(ref askWaiting, 1) == 0)
+        {
+            var ask = new SDL_Event { type = ComeForwardEvent };
+            SDL_PushEvent(&ask);
+        }
     }
 
     /// <summary>Brings the window back from the task bar and in front of the others.</summary>
     public void ComeForward()
     {
+        Interlocked.Exchange(ref askWaiting, 0);
         SDL_RestoreWindow(handle);
         SDL_RaiseWindow(handle);
     }
