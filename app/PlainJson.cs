@@ -73,19 +73,11 @@ internal sealed class PlainJson
     private void Members()
     {
         HashSet<string> names = [];
-        at++;
-        Space();
-        if (Next == '}')
-        {
-            at++;
-            return;
-        }
-
-        while (true)
+        Run('}', "brace", "a member", () =>
         {
             if (Next != '"')
             {
-                Fail(Next is '}' ? "a comma stands before the closing brace" : "a member's name must stand in double quotes");
+                Fail("a member's name must stand in double quotes");
             }
 
             var (start, name) = (at, Text());
@@ -99,23 +91,17 @@ internal sealed class PlainJson
             Expect(':', "a colon must follow a member's name");
             Space();
             Value();
-            Space();
-            if (Next == '}')
-            {
-                at++;
-                return;
-            }
-
-            Expect(',', "a comma or a closing brace must follow a member");
-            Space();
-        }
+        });
     }
 
-    private void Items()
+    private void Items() => Run(']', "bracket", "an item", Value);
+
+    /// <summary>Reads what stands between an opening mark and its closing one, each part by <paramref name="one"/>, with commas between.</summary>
+    private void Run(char close, string closing, string part, Action one)
     {
         at++;
         Space();
-        if (Next == ']')
+        if (Next == close)
         {
             at++;
             return;
@@ -123,20 +109,20 @@ internal sealed class PlainJson
 
         while (true)
         {
-            if (Next == ']')
+            if (Next == close)
             {
-                Fail("a comma stands before the closing bracket");
+                Fail($"a comma stands before the closing {closing}");
             }
 
-            Value();
+            one();
             Space();
-            if (Next == ']')
+            if (Next == close)
             {
                 at++;
                 return;
             }
 
-            Expect(',', "a comma or a closing bracket must follow an item");
+            Expect(',', $"a comma or a closing {closing} must follow {part}");
             Space();
         }
     }

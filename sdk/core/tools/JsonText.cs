@@ -63,36 +63,15 @@ public static class JsonText
     /// <summary>Writes as the serializer does, and refuses a number that JSON cannot hold.</summary>
     private sealed class FiniteWriter(TextWriter text) : JsonTextWriter(text)
     {
-        public override void WriteValue(double value)
-        {
-            Finite(value);
-            base.WriteValue(value);
-        }
+        public override void WriteValue(double value) => base.WriteValue(Finite(value));
 
-        public override void WriteValue(double? value)
-        {
-            Finite(value ?? 0);
-            base.WriteValue(value);
-        }
+        public override void WriteValue(double? value) => base.WriteValue(value is { } number ? Finite(number) : value);
 
-        public override void WriteValue(float value)
-        {
-            Finite(value);
-            base.WriteValue(value);
-        }
+        public override void WriteValue(float value) => base.WriteValue((float)Finite(value));
 
-        public override void WriteValue(float? value)
-        {
-            Finite(value ?? 0);
-            base.WriteValue(value);
-        }
+        public override void WriteValue(float? value) => base.WriteValue(value is { } number ? (float)Finite(number) : value);
 
-        private void Finite(double value)
-        {
-            if (!double.IsFinite(value))
-            {
-                throw new JsonWriterException($"The number {value.ToString(CultureInfo.InvariantCulture)} at {Path} has no form in JSON");
-            }
-        }
+        private double Finite(double value) => double.IsFinite(value) ? value
+            : throw new JsonWriterException($"The number {value.ToString(CultureInfo.InvariantCulture)} at {Path} has no form in JSON");
     }
 }
